@@ -1,0 +1,9 @@
+namespace Velkori.Platform;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Debug,
+    Warning,
+    Error,
+}

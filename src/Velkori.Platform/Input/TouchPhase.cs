@@ -1,0 +1,9 @@
+namespace Velkori.Platform;
+
+/// <summary>What a finger did.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Ended,
+}

@@ -1,0 +1,69 @@
+namespace Velkori.Platform;
+
+/// <summary>A routine that has been started.</summary>
+public sealed class RoutineHandle
+{
+    // Three frames must count as 0.05 s although their sum falls short by a rounding error.
+    private const double Tolerance = 1e-6;
+
+    private readonly Node owner;
+    private readonly int deactivations;
+    private Routine? routine;
+    private Stack<Routine>? callers;
+    private int dueTick;
+    private double dueTime;
+
+    internal RoutineHandle(Node owner, Routine routine) => (this.owner, this.routine, deactivations) = (owner, routine, owner.Deactivations);
+
+    public bool IsRunning => routine is not null && owner.Deactivations == deactivations;
+
+    internal WaitKind WaitsFor { get; private set; }
+
+    public void Stop() => routine = null;
+
+    internal bool IsDue(int tick) => tick >= dueTick && Clock.Now >= dueTime;
+
+    /// <summary>Runs up to the next wait.</summary>
+    internal void Resume()
+    {
+        try
+        {
+            while (routine is { } running)
+            {
+                bool waits = running.MoveNext();
+                if (routine is null)
+                    return;
+                if (!waits)
+                    routine = IsRunning && callers is { Count: > 0 } ? callers.Pop() : null;
+                else if (Begin(running.Current))
+                    return;
+            }
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Error($"Routine on {owner}: {exception}");
+        }
+    }
+
+    private bool Begin(Wait wait)
+    {
+        if (wait.Kind == WaitKind.Routine)
+        {
+            (callers ??= []).Push(routine!);
+            routine = wait.Inner;
+            return !IsRunning;
+        }
+
+        WaitsFor = wait.Kind == WaitKind.Seconds ? WaitKind.Frames : wait.Kind;
+        dueTime = wait.Kind == WaitKind.Seconds ? Clock.Now + wait.Amount - Tolerance : 0;
+        dueTick = wait.Kind switch
+        {
+            WaitKind.Frames => Clock.Frame + Math.Max((int)wait.Amount, 1),
+            WaitKind.Seconds => Clock.Frame + 1,
+            WaitKind.PhysicsStep => Clock.Steps + 1,
+            _ => Clock.Frame,
+        };
+        return true;
+    }
+}

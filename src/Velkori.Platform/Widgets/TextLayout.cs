@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Velkori.Platform;
+
+/// <summary>Breaks a text into lines and places its glyphs.</summary>
+internal sealed class TextLayout
+{
+    private const float LineSpacing = 1.12f;
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestShare = 0.5f;
+    private const char FirstIdeograph = '\u2E80';
+    private const string NeverStartsALine = "，。！？、：；）」”…";
+
+    private readonly List<(Glyph Glyph, Vector2 Pen)> glyphs = [];
+    private readonly List<(int Start, int End, float Width)> lines = [];
+
+    public ReadOnlySpan<(Glyph Glyph, Vector2 Pen)> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    /// <summary>Local units per art unit of the font.</summary>
+    public float Scale { get; private set; }
+
+    public Rect Bounds { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    public void Arrange(TextRequest request)
+    {
+        glyphs.Clear();
+        (Bounds, Overflows) = (default, false);
+        if (request.Font is not { } font)
+            return;
+
+        var room = new Vector2(Limit(request.Box.X), Limit(request.Box.Y));
+        float share = 1;
+        Vector2 size;
+        do
+        {
+            Scale = share * request.FontSize / font.Size;
+            size = BreakLines(request.Text, font, room.X / Scale) * Scale;
+            Overflows = size.X > room.X || size.Y > room.Y;
+            share *= ShrinkStep;
+        }
+        while (Overflows && share >= SmallestShare);
+
+        float indent = (int)request.Align / 2f;
+        Bounds = Rect.Around(new Vector2((0.5f - indent) * size.X, 0), size);
+        Place(request.Text, font, indent);
+    }
+
+    private static float Limit(float extent) => extent > 0 ? extent : float.PositiveInfinity;
+
+    private static float Step(string text, int i, BitmapFont font) =>
+        font[text[i]].Advance + (i + 1 < text.Length ? font.Kerning(text[i], text[i + 1]) : 0);
+
+    private static bool CanBreakBefore(string text, int i) =>
+        text[i - 1] == ' ' || ((text[i] >= FirstIdeograph || text[i - 1] >= FirstIdeograph) && !NeverStartsALine.Contains(text[i]));
+
+    private Vector2 BreakLines(string text, BitmapFont font, float width)
+    {
+        lines.Clear();
+        int start = 0;
+        int breakAt = 0;
+        float pen = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+            {
+                AddLine(text, font, start, i);
+                (start, pen) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && CanBreakBefore(text, i))
+                breakAt = i;
+            pen += Step(text, i, font);
+            if (pen > width && text[i] != ' ' && breakAt > start)
+            {
+                AddLine(text, font, start, breakAt);
+                (start, i, pen) = (breakAt, breakAt - 1, 0);
+            }
+        }
+
+        AddLine(text, font, start, text.Length);
+        float widest = 0;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, line.Width);
+        return new Vector2(widest, font.CapHeight + (lines.Count - 1) * font.Size * LineSpacing);
+    }
+
+    private void AddLine(string text, BitmapFont font, int start, int end)
+    {
+        while (start < end && text[start] == ' ')
+            start++;
+        while (end > start && text[end - 1] == ' ')
+            end--;
+
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += Step(text, i, font);
+        lines.Add((start, end, width));
+    }
+
+    private void Place(string text, BitmapFont font, float indent)
+    {
+        float baseline = Bounds.Max.Y - font.CapHeight * Scale;
+        foreach (var (start, end, width) in lines)
+        {
+            float pen = -indent * width;
+            for (int i = start; i < end; i++)
+            {
+                glyphs.Add((font[text[i]], new Vector2(pen * Scale, baseline)));
+                pen += Step(text, i, font);
+            }
+
+            baseline -= font.Size * LineSpacing * Scale;
+        }
+    }
+}
