@@ -1,0 +1,10 @@
+namespace Velkori.Content;
+
+/// <summary>Tells a freshly started engine of the game's scenes, resources and collision rules.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        Scenes.Register(MenuScene.Template, PlayScene.Template, IntroScene.Template);
+    }
+}
