@@ -1,0 +1,60 @@
+namespace Velkori.Platform.Tests;
+
+public class OutputTests : EngineTest
+{
+    [Fact]
+    public void ThePictureIsSortedAndLeavesOutWhatIsHiddenOrOffScreen()
+    {
+        Create(root =>
+        {
+            root.Child("Camera").Add(new Camera());
+            Canvas.Under(root).Node.Image(Square("display"));
+            var figure = root.Child("Figure").Sorted(SortLayer.Player);
+            figure.Sprite(Square("head"));
+            figure.Sprite(Square("cape")).Sorted(-1);
+            root.Sprite(Square("house"));
+            root.Sprite(Square("hidden")).Hidden();
+            root.Sprite(Square("far"), 20, 0);
+        });
+        var list = new DrawList();
+        list.Capture();
+
+        Assert.Equal(["house", "cape", "head", "display"], list.Batches.ToArray().Select(batch => batch.Page!.Atlas));
+        AssertNear(new Vector2(640 - 36, 360 + 36), list.Vertices[0].Position);
+        AssertNear(new Vector2(640 - 50, 360 + 50), list.Vertices[12].Position);
+    }
+
+    [Theory]
+    [InlineData("AAA AAA", 100, 100, 70, false)]
+    [InlineData("AAA AAA", 40, 100, 30, false)]
+    [InlineData("中中中中中", 30, 100, 30, false)]
+    [InlineData("AAAAA", 46, 100, 45.125f, false)]
+    [InlineData("AAAAA", 20, 100, 25.667f, true)]
+    public void ALabelWrapsAndThenShrinks(string text, float width, float height, float expectedWidth, bool overflows)
+    {
+        var glyph = new Glyph(null, null, 10);
+        var font = new BitmapFont("Font", 10, 7, "A 中".ToDictionary(c => c, _ => glyph), new Dictionary<(char, char), float>());
+        var label = new Label { Text = text, Font = font, FontSize = 10, Box = new Vector2(width, height) };
+
+        Assert.Equal(expectedWidth, label.TextSize.X, tolerance: 0.01);
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Fact]
+    public void ASoundIsStartedAdjustedAndStoppedWithSaneValues()
+    {
+        var source = Create(root => root.Add(new SoundSource { Volume = 7, Pitch = float.NaN })).Get<SoundSource>();
+        List<(SoundAction, float, float)> commands = [];
+        source.Play(new SoundClip("Pop", "pop.wav", 0.1f));
+        for (int frame = 0; frame < 12; frame++)
+        {
+            Sound.ListenerVolume = frame < 3 ? 1 : 0;
+            Step();
+            commands.AddRange(Sound.Commands.Select(command => (command.Action, command.Volume, command.Pitch)));
+        }
+
+        Assert.Equal([(SoundAction.Play, 1, 1), (SoundAction.Adjust, 0, 1), (SoundAction.Stop, 0, 1)], commands);
+    }
+
+    private static Sprite Square(string name) => new(name, new AtlasPage(name, name), new Rect(0, 0, 1, 1), new Rect(-50, -50, 50, 50));
+}
