@@ -31,6 +31,7 @@ public static class Engine
         Stage = Node.CreateStage();
         Callbacks.Reset();
         Routines.Reset();
+        Physics.Reset();
         Tween.KillAll();
         Scenes.Reset();
         Resources.Reset();
@@ -50,7 +51,7 @@ public static class Engine
         while (Clock.TryBeginStep())
         {
             Callbacks.RunPhysicsStep();
-            // The physics world steps here, and delivers its contacts.
+            Physics.Step();
             Routines.ResumeAfterStep();
         }
 

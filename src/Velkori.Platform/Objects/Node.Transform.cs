@@ -139,6 +139,8 @@ public sealed partial class Node
     /// <summary>From local to world space.</summary>
     public ref readonly Matrix3x2 Matrix => ref Fresh.matrix;
 
+    internal Matrix3x2 LocalMatrix => Compose(localPosition, localAngle, localScale, localMirrored);
+
     private float InheritedAngle => (parent?.Fresh.worldAngle ?? 0) * (localMirrored ? -1 : 1);
 
     private Node Fresh
@@ -175,7 +177,7 @@ public sealed partial class Node
 
     private void Recompute()
     {
-        matrix = Compose(localPosition, localAngle, localScale, localMirrored);
+        matrix = LocalMatrix;
         (worldAngle, worldScale, worldMirrored) = (localAngle + InheritedAngle, localScale, localMirrored);
         if (parent is not null)
         {

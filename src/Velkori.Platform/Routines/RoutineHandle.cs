@@ -51,7 +51,7 @@ public sealed class RoutineHandle
         if (wait.Kind == WaitKind.Routine)
         {
             (callers ??= []).Push(routine!);
-            routine = wait.Inner;
+            routine = Wait.Inner;
             return !IsRunning;
         }
 

@@ -3,7 +3,10 @@ namespace Velkori.Platform;
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float amount = 0, Routine? inner = null) => (Kind, Amount, Inner) = (kind, amount, inner);
+    // One word, and the inner routine handed over on the side: copying a wider struct out of an iterator tripled the cost of a resume.
+    private readonly long bits;
+
+    private Wait(WaitKind kind, float amount = 0) => bits = (long)kind << 32 | BitConverter.SingleToUInt32Bits(amount);
 
     /// <summary>The next frame, also while the game is paused.</summary>
     public static Wait Frame => Frames(1);
@@ -13,11 +16,11 @@ public readonly struct Wait
 
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    internal WaitKind Kind { get; }
+    internal static Routine? Inner { get; private set; }
 
-    internal float Amount { get; }
+    internal WaitKind Kind => (WaitKind)(bits >> 32);
 
-    internal Routine? Inner { get; }
+    internal float Amount => BitConverter.UInt32BitsToSingle((uint)bits);
 
     public static Wait Frames(int count) => new(WaitKind.Frames, count);
 
@@ -27,6 +30,10 @@ public readonly struct Wait
     /// <summary>Time that no pause or slow motion stretches.</summary>
     public static Wait RealSeconds(float seconds) => Frames((int)MathF.Ceiling(seconds * Clock.FramesPerSecond - 0.001f));
 
-    /// <summary>Runs another routine to its end.</summary>
-    public static Wait For(Routine routine) => new(WaitKind.Routine, inner: routine);
+    /// <summary>Runs another routine to its end. Yield it straight away.</summary>
+    public static Wait For(Routine routine)
+    {
+        Inner = routine;
+        return new Wait(WaitKind.Routine);
+    }
 }
