@@ -33,7 +33,7 @@ public class OutputTests : EngineTest
     public void ALabelWrapsAndThenShrinks(string text, float width, float height, float expectedWidth, bool overflows)
     {
         var glyph = new Glyph(null, null, 10);
-        var font = new BitmapFont("Font", 10, 7, "A 中".ToDictionary(c => c, _ => glyph), new Dictionary<(char, char), float>());
+        var font = new BitmapFont("Font", 10, 7, "A 中".ToDictionary(c => c, _ => glyph));
         var label = new Label { Text = text, Font = font, FontSize = 10, Box = new Vector2(width, height) };
 
         Assert.Equal(expectedWidth, label.TextSize.X, tolerance: 0.01);

@@ -49,9 +49,6 @@ internal sealed class TextLayout
 
     private static float Limit(float extent) => extent > 0 ? extent : float.PositiveInfinity;
 
-    private static float Step(string text, int i, BitmapFont font) =>
-        font[text[i]].Advance + (i + 1 < text.Length ? font.Kerning(text[i], text[i + 1]) : 0);
-
     private static bool CanBreakBefore(string text, int i) =>
         text[i - 1] == ' ' || ((text[i] >= FirstIdeograph || text[i - 1] >= FirstIdeograph) && !NeverStartsALine.Contains(text[i]));
 
@@ -72,7 +69,7 @@ internal sealed class TextLayout
 
             if (i > start && CanBreakBefore(text, i))
                 breakAt = i;
-            pen += Step(text, i, font);
+            pen += font[text[i]].Advance;
             if (pen > width && text[i] != ' ' && breakAt > start)
             {
                 AddLine(text, font, start, breakAt);
@@ -96,7 +93,7 @@ internal sealed class TextLayout
 
         float width = 0;
         for (int i = start; i < end; i++)
-            width += Step(text, i, font);
+            width += font[text[i]].Advance;
         lines.Add((start, end, width));
     }
 
@@ -109,7 +106,7 @@ internal sealed class TextLayout
             for (int i = start; i < end; i++)
             {
                 glyphs.Add((font[text[i]], new Vector2(pen * Scale, baseline)));
-                pen += Step(text, i, font);
+                pen += font[text[i]].Advance;
             }
 
             baseline -= font.Size * LineSpacing * Scale;

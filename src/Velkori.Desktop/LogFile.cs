@@ -1,0 +1,51 @@
+namespace Velkori.Desktop;
+
+/// <summary>Writes the log to <c>velkori.log</c>, which starts over when it grows large. Only errors also reach the console.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const long LargestSize = 1 << 20;
+
+    private StreamWriter? writer;
+
+    public LogFile(string folder)
+    {
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            writer = new StreamWriter(new FileStream(Path.Combine(folder, "velkori.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+        });
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        Attempt(() => writer?.Dispose());
+    }
+
+    private void Write(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine(line);
+        Attempt(() =>
+        {
+            if (writer?.BaseStream.Position > LargestSize)
+                writer.BaseStream.SetLength(0);
+            writer?.WriteLine(FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {level}: {line}"));
+            writer?.Flush();
+        });
+    }
+
+    // A full disk or a read-only folder costs the log, not the game.
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            writer = null;
+        }
+    }
+}
