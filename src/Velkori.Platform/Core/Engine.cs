@@ -39,6 +39,7 @@ public static class Engine
         Input.Reset();
         Sound.Reset();
         Atlases.Reset();
+        KeyValueStore.Reset();
     }
 
     public static void RunFrame()

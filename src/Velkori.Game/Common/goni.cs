@@ -1,0 +1,9 @@
+namespace Velkori.Game;
+
+/// <summary>Moves its node along its own x axis at a constant speed.</summary>
+public sealed class goni : Component
+{
+    public float Speed = 10;
+
+    protected override void OnPhysicsStep() => Node.Position += Node.Right * (Speed * Clock.Delta);
+}

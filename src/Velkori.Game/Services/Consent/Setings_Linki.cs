@@ -1,0 +1,18 @@
+namespace Velkori.Game;
+
+/// <summary>The settings page's two legal links.</summary>
+public sealed class Setings_Linki : Component
+{
+    /// <summary>Opens the privacy policy.</summary>
+    public void PolPtrw()
+    {
+        Services.Get<IUrlOpener>().Open(Settings.Current.Links.PrivacyPolicy);
+        Log.Debug("P");
+    }
+
+    public void Terms()
+    {
+        Services.Get<IUrlOpener>().Open(Settings.Current.Links.TermsOfUse);
+        Log.Debug("T");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Velkori.Game;
+
+/// <summary>The revive window's button for a video.</summary>
+public sealed class BtnWatchAds : Component
+{
+    public static BtnWatchAds instance = null!;
+
+    /// <summary>The button with all that belongs to it.</summary>
+    public required Node CalyButton;
+
+    public void OnClick()
+    {
+        if (MyIronSource.instance.ShowRewardAds(MyIronSource.RewardType.Revive))
+            Node.Active = false;
+    }
+
+    protected override void OnFirstFrame() => instance = this;
+}

@@ -1,0 +1,80 @@
+namespace Velkori.Game;
+
+public sealed partial class Org
+{
+    /// <summary>The text slot of each achievement's title.</summary>
+    public readonly int[] AchivTitle =
+    [
+        .. Enumerable.Range(TextSlot.FirstTitles, Achievement.Luxury),
+        .. Enumerable.Range(TextSlot.SecondTitles, Achievement.Fury - Achievement.Luxury),
+        .. Enumerable.Range(TextSlot.ThirdTitles, Achievement.Count - Achievement.Fury),
+        .. new int[StoreManager.Slots - Achievement.Count],
+    ];
+
+    public required BitmapFont FontAng;
+    public required BitmapFont FontChinaSimp;
+    public required BitmapFont FontChinaTrad;
+
+    /// <summary>The menu's flags, one for each language, of which the current one is shown.</summary>
+    public Node[] FlagiWBtn = [];
+
+    /// <summary>The menu's title in Latin letters, in Simplified and in Traditional Chinese.</summary>
+    public Node[] Loga = [];
+
+    public delegate void FontSetupD();
+
+    /// <summary>The language has been switched.</summary>
+    public static event FontSetupD? FontCheck;
+
+    /// <summary>The current <see cref="Language"/>.</summary>
+    public int WybranyJezyk { get; private set; }
+
+    public BitmapFont WybranyFont { get => field ?? FontAng; private set; }
+
+    public TextTable Texts { get; private set; } = TextTable.Of(Language.English);
+
+    /// <summary>The texts of the current language, by <see cref="TextSlot"/>.</summary>
+    public string[] Teksty => Texts.Slots;
+
+    public bool IsChinese => WybranyJezyk is Language.SimplifiedChinese or Language.TraditionalChinese;
+
+    /// <summary>What follows a district's number: only Simplified Chinese has a word there.</summary>
+    public string DistrictSuffix => WybranyJezyk == Language.SimplifiedChinese ? "区" : "";
+
+    /// <summary>"DISTRICT 7", or "第7区".</summary>
+    public string DistrictText(int number) =>
+        FormattableString.Invariant($"{Teksty[TextSlot.District]}{(DistrictSuffix == "" ? " " : "")}{number}{DistrictSuffix}");
+
+    /// <summary>Switches to a language and saves the choice. With an unknown one the texts and the font stay as they are.</summary>
+    public void SetupLenguage(int i)
+    {
+        int script = i switch
+        {
+            Language.SimplifiedChinese => 1,
+            Language.TraditionalChinese => 2,
+            _ => 0,
+        };
+        ShowOnly(Loga, script);
+        ShowOnly(FlagiWBtn, i);
+
+        WybranyJezyk = i;
+        Save.SaveInt(SaveKeys.WybranyJezyk, i);
+        if (i is >= 0 and < Language.Count)
+            (WybranyFont, Texts) = (new[] { FontAng, FontChinaSimp, FontChinaTrad }[script], TextTable.Of(i));
+
+        Atlases.Release(FontChinaSimp.Name);
+        Atlases.Release(FontChinaTrad.Name);
+        Atlases.Load(FontAng.Name);
+        Atlases.Load(WybranyFont.Name);
+        FontCheck?.Invoke();
+    }
+
+    /// <summary>Switches to the system's language, or to English if the game does not speak it.</summary>
+    public void AutoUstawJEzykNaPoczatku() => SetupLenguage(TextTable.LanguageOf(Application.SystemLanguage));
+
+    private static void ShowOnly(Node[] choices, int shown)
+    {
+        for (int i = 0; i < choices.Length; i++)
+            choices[i].Active = i == shown;
+    }
+}

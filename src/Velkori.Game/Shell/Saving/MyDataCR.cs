@@ -1,0 +1,61 @@
+namespace Velkori.Game;
+
+/// <summary>The save store: holds the live record for the life of the program, and keeps its file and its cloud copy.</summary>
+public sealed partial class MyDataCR : Component
+{
+    public const string SciezkaDoXml = "/Data1_G.XML";
+
+    public static MyDataCR instance = null!;
+    public static MyData MyDataKlas = null!;
+
+    private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode);
+
+    public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
+
+    public bool LoadBool(string name) => MyDataKlas.BoolDict?.GetValueOrDefault(name) ?? false;
+
+    public int[]? LoadIntArray(string name) => MyDataKlas.IntArrayDict?.GetValueOrDefault(name);
+
+    public bool[]? LoadBoolArray(string name) => MyDataKlas.BoolArreyDict?.GetValueOrDefault(name);
+
+    public void SaveInt(string name, int value) => (MyDataKlas.IntDict ??= [])[name] = value;
+
+    public void SaveBool(string name, bool value) => (MyDataKlas.BoolDict ??= [])[name] = value;
+
+    public void SaveIntArray(string name, int[] value) => (MyDataKlas.IntArrayDict ??= [])[name] = value;
+
+    public void SaveBoolArray(string name, bool[] value) => (MyDataKlas.BoolArreyDict ??= [])[name] = value;
+
+    /// <summary>Reads the file into the record. A missing or damaged file is written anew at once.</summary>
+    public void LoadZmienne()
+    {
+        MyDataKlas = file.Read() ?? new MyData();
+        if (!file.WasIntact)
+            SaveZmienne();
+    }
+
+    /// <summary>Rewrites the whole file from the record.</summary>
+    public void SaveZmienne()
+    {
+        Log.Debug("SaveZmienne");
+        file.Write(MyDataKlas);
+    }
+
+    public void RestujDane() => MyDataKlas = new MyData();
+
+    /// <summary>Empties the record and the file, and leaves no older version of it.</summary>
+    public void Delete()
+    {
+        RestujDane();
+        file.Wipe(MyDataKlas);
+    }
+
+    protected override void OnWake()
+    {
+        if (!this.BecomesTheOnlyOne(ref instance))
+            return;
+
+        Log.Debug("!!!!!");
+        LoadZmienne();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Velkori.Game;
+
+/// <summary>Stores a value in the save record and rewrites the file. An array is stored as the very object that was given.</summary>
+public static class Save
+{
+    private static MyDataCR Store => MyDataCR.instance;
+
+    public static void SaveInt(string name, int variable)
+    {
+        Store.SaveInt(name, variable);
+        Store.SaveZmienne();
+    }
+
+    public static void SaveBool(string name, bool variable)
+    {
+        Store.SaveBool(name, variable);
+        Store.SaveZmienne();
+    }
+
+    public static void SaveIntArray(string name, int[] variable)
+    {
+        Store.SaveIntArray(name, variable);
+        Store.SaveZmienne();
+    }
+
+    public static void SaveBoolArray(string name, bool[] variable)
+    {
+        Store.SaveBoolArray(name, variable);
+        Store.SaveZmienne();
+    }
+
+    public static void DeleteAll()
+    {
+        KeyValueStore.Clear();
+        KeyValueStore.Flush();
+        Store.Delete();
+    }
+}

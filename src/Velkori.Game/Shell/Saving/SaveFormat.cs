@@ -1,0 +1,31 @@
+namespace Velkori.Game;
+
+/// <summary>The save record as the local file holds it: an [MS-NRBF] stream.</summary>
+public static class SaveFormat
+{
+    private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+
+    public static byte[] Encode(MyData data) => new NrbfWriter(Library, nameof(MyData))
+        .Int(nameof(data.Kroki), data.Kroki)
+        .Values(nameof(data.floatDict), data.floatDict)
+        .Values(nameof(data.KupioneIntDict), data.KupioneIntDict)
+        .Values(nameof(data.IntDict), data.IntDict)
+        .Arrays(nameof(data.IntArrayDict), data.IntArrayDict)
+        .Values(nameof(data.BoolDict), data.BoolDict)
+        .Arrays(nameof(data.BoolArreyDict), data.BoolArreyDict)
+        .Values(nameof(data.TimeSpanDict), data.TimeSpanDict)
+        .Finish();
+
+    /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
+    public static MyData Decode(byte[] bytes) => NrbfReader.Read(bytes, nameof(MyData), record => new MyData
+    {
+        Kroki = record.Int(nameof(MyData.Kroki)),
+        floatDict = record.Values<float>(nameof(MyData.floatDict)),
+        KupioneIntDict = record.Values<int>(nameof(MyData.KupioneIntDict)),
+        IntDict = record.Values<int>(nameof(MyData.IntDict)),
+        IntArrayDict = record.Arrays<int>(nameof(MyData.IntArrayDict)),
+        BoolDict = record.Values<bool>(nameof(MyData.BoolDict)),
+        BoolArreyDict = record.Arrays<bool>(nameof(MyData.BoolArreyDict)),
+        TimeSpanDict = record.Values<TimeSpan>(nameof(MyData.TimeSpanDict)),
+    });
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Velkori.Game;
+
+/// <summary>The texts of one language, from its file in data/texts.</summary>
+public sealed class TextTable
+{
+    private const int LastSlot = 205;
+    private const int FirstUnusedSlot = 166;
+    private const int LastUnusedSlot = 169;
+
+    /// <summary>The files' names, in the order of <see cref="Language"/>.</summary>
+    private static readonly string[] Tags = ["en", "zh-Hans", "de", "fr", "es", "pl", "zh-Hant"];
+
+    private static readonly TextTable?[] Loaded = new TextTable?[Language.Count];
+
+    private readonly string[] phrases;
+
+    private TextTable(DataFile file)
+    {
+        Name = file.Text("name");
+        Slots = file.Object("slots", ReadSlots);
+        phrases = file.Object("phrases", texts => Array.ConvertAll(Enum.GetNames<Phrase>(), texts.Text));
+    }
+
+    /// <summary>What the language calls itself.</summary>
+    public string Name { get; }
+
+    /// <summary>By <see cref="TextSlot"/>. A slot that no screen needs is empty, and one outside the table's range is null.</summary>
+    public string[] Slots { get; }
+
+    public string this[Phrase phrase] => phrases[(int)phrase];
+
+    /// <exception cref="InvalidDataException">The language's file is missing or broken.</exception>
+    public static TextTable Of(int language) =>
+        Loaded[language] ??= DataFile.Read(DataFile.Shipped($"texts/{Tags[language]}.json"), file => new TextTable(file));
+
+    /// <summary>The language that suits a tag such as "pl-PL", "zh_TW" or "zh-Hans-HK".</summary>
+    public static int LanguageOf(string tag)
+    {
+        string[] parts = tag.ToLowerInvariant().Split('-', '_', '.');
+        if (parts[0] != "zh")
+            return Math.Max(Array.IndexOf(Tags, parts[0]), Language.English);
+
+        return parts is [_, "hant" or "tw" or "hk" or "mo", ..] ? Language.TraditionalChinese : Language.SimplifiedChinese;
+    }
+
+    private static string[] ReadSlots(DataFile file)
+    {
+        var slots = new string[TextSlot.Count];
+        var given = file.Keys.ToHashSet();
+        for (int slot = 0; slot <= LastSlot; slot++)
+        {
+            string key = slot.ToString(CultureInfo.InvariantCulture);
+            if (slot is < FirstUnusedSlot or > LastUnusedSlot)
+                slots[slot] = given.Contains(key) ? file.Text(key) : "";
+        }
+
+        return slots;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velkori.Platform;
+
+/// <summary>The way to the file system: the disk, unless another is provided as a service.</summary>
+public static class Files
+{
+    private static readonly DiskFileSystem Disk = new();
+
+    public static IFileSystem Current => Services.Find<IFileSystem>() ?? Disk;
+
+    /// <summary>Whether an exception tells of a file that cannot be had or used, rather than of a fault in the program.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException or InvalidDataException;
+
+    /// <summary>Whenever this is cut short, the file is either the old one or the new one.</summary>
+    /// <param name="path">The file to create or replace.</param>
+    /// <param name="content">All that it is to hold.</param>
+    /// <param name="backup">Where to keep the old one, if anywhere.</param>
+    public static void WriteAtomically(string path, byte[] content, string? backup = null)
+    {
+        var files = Current;
+        files.Write(TemporaryOf(path), content);
+        if (backup is not null && files.Exists(path))
+            files.Replace(TemporaryOf(path), path, backup);
+        else
+            files.Move(TemporaryOf(path), path);
+    }
+
+    internal static string TemporaryOf(string path) => path + ".new";
+}

@@ -1,0 +1,24 @@
+namespace Velkori.Platform;
+
+/// <summary>The few file operations that saving is made of. Each fails with an <see cref="IOException"/> or for lack of rights.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    /// <summary>Reads a whole file, and refuses one that is longer than the limit.</summary>
+    byte[] Read(string path, int mostBytes);
+
+    /// <summary>Writes a whole file, and returns when it is on the disk.</summary>
+    void Write(string path, byte[] content);
+
+    /// <summary>Renames a file in one step, over any that has the new name.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Like <see cref="Move"/>, but the file that had the new name lives on as the backup.</summary>
+    void Replace(string from, string to, string backup);
+
+    /// <summary>A file that is not there is no failure.</summary>
+    void Delete(string path);
+
+    void CreateFolder(string path);
+}

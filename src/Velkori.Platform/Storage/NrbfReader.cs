@@ -1,0 +1,56 @@
+using System.Formats.Nrbf;
+
+namespace Velkori.Platform;
+
+/// <summary>Reads the members of the root object of an [MS-NRBF] stream. No type that the stream names is ever created.</summary>
+public sealed class NrbfReader
+{
+    // A few bytes can claim an array of two billion nulls.
+    private const int MostPairs = 100_000;
+
+    private readonly ClassRecord root;
+
+    private NrbfReader(ClassRecord root) => this.root = root;
+
+    /// <exception cref="InvalidDataException">The bytes are not such a stream, or not of that class.</exception>
+    public static T Read<T>(byte[] bytes, string className, Func<NrbfReader, T> map)
+    {
+        try
+        {
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            if (root.TypeName.FullName == className)
+                return map(new NrbfReader(root));
+        }
+        catch (Exception exception)
+        {
+            // The decoder and the casts below answer bad input with a dozen kinds of exception, which all mean the same here.
+            throw new InvalidDataException(exception.Message, exception);
+        }
+
+        throw new InvalidDataException($"It does not hold a {className}.");
+    }
+
+    public int Int(string member) => root.GetRawValue(member) is null ? 0 : root.GetInt32(member);
+
+    /// <summary>A dictionary of primitive values.</summary>
+    public Dictionary<string, T>? Values<T>(string member)
+        where T : unmanaged => Pairs(member, pair => (T)pair.GetRawValue("value")!);
+
+    /// <summary>A dictionary of primitive arrays.</summary>
+    public Dictionary<string, T[]>? Arrays<T>(string member)
+        where T : unmanaged => Pairs(member, pair => ((SZArrayRecord<T>?)pair.GetArrayRecord("value"))?.GetArray() ?? []);
+
+    private Dictionary<string, T>? Pairs<T>(string member, Func<ClassRecord, T> valueOf)
+    {
+        if (root.GetClassRecord(member) is not { } dictionary)
+            return null;
+
+        if (!dictionary.HasMember("KeyValuePairs") || dictionary.GetArrayRecord("KeyValuePairs") is not { } pairs)
+            return dictionary.GetInt32("HashSize") == 0 ? [] : throw new InvalidDataException($"{member} has lost its pairs.");
+
+        if (pairs.Lengths[0] > MostPairs)
+            throw new InvalidDataException($"{member} is too long.");
+
+        return ((SZArrayRecord<SerializationRecord>)pairs).GetArray().Cast<ClassRecord>().ToDictionary(pair => pair.GetString("key")!, valueOf);
+    }
+}
