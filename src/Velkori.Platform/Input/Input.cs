@@ -26,7 +26,7 @@ public static class Input
 
     public static bool IsHeld(InputKey key) => Held.Contains(key);
 
-    /// <summary>Whether the key went down in this frame.</summary>
+    /// <summary>Whether the key went down in this frame, and no widget took it.</summary>
     public static bool WasPressed(InputKey key) => Pressed.Contains(key);
 
     /// <summary>Posts a press, a release or a move; a mouse also moves while it is up.</summary>
@@ -76,10 +76,12 @@ public static class Input
     {
         if (!(down ? Held.Add(key) : Held.Remove(key)))
             return;
+        if (Widgets.Take(key, down))
+            return;
+
         if (down)
             Pressed.Add(key);
-        if (!Widgets.Take(key, down))
-            Gestures.Take(key, down);
+        Gestures.Take(key, down);
     }
 
     private readonly record struct Posted(Touch? Touch, InputKey Key, bool Down);
