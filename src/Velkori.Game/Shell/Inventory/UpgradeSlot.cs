@@ -5,9 +5,9 @@ public static class UpgradeSlot
 {
     public const int Gun = 0;
     public const int Magnum = 1;
-    public const int MachineGun = 2;
-    public const int RayGun = 3;
-    public const int Shotgun = 4;
+    public const int Shotgun = 2;
+    public const int MachineGun = 3;
+    public const int RayGun = 4;
     public const int Health = 5;
     public const int Clover = 6;
     public const int DualWielding = 7;

@@ -1,0 +1,93 @@
+namespace Velkori.Game;
+
+/// <summary>The camera rig. It follows a target, and its container carries an offset and the shakes.</summary>
+public sealed class CameraT : Component
+{
+    private const float HighestOnRoad = 14;
+
+    public static CameraT instance = null!;
+
+    public required Camera Kamera;
+    public required Node kont;
+    public Node? Target;
+    public float xSmooth = 0.5f;
+    public float YTime = 0.4f;
+    public float SpeedZoom = 0.4f;
+
+    /// <summary>The zoom to reach; 0 leaves it to the target's height.</summary>
+    public float Przyblizenie;
+
+    /// <summary>The automatic zoom while the target is low, and its usual value.</summary>
+    public float pozKamStart = 5.5f, PozKamStartTemp = 5.5f;
+    public float PozXKameryTemp, PozYKamery;
+
+    /// <summary>Above this height the rig rises and zooms out.</summary>
+    public float PozYPrzed = 5;
+    public float MocPRzyblizenia = 1;
+    public bool Ramka;
+
+    private float PozY, PozYtemp, liczba, vel, vel1;
+    private bool Shanikng;
+    private Tween? _tween;
+
+    /// <summary>How far the camera looks ahead; less on a narrow screen.</summary>
+    public float PozXKamery
+    {
+        get => PozXKameryTemp;
+        set => PozXKameryTemp = value > 4 && 1 / Screen.Aspect > 0.6f ? value - 2 : value;
+    }
+
+    private Vector2 Rest => new(PozXKameryTemp, PozYKamery);
+
+    public void Shake(float moc, float time)
+    {
+        Settle();
+        if (Run.WSlowMo)
+            return;
+        Shanikng = true;
+        _tween = Tween.Shake(kont, moc, time).Then(Settle);
+    }
+
+    public void Rownaj()
+    {
+        _tween?.Kill();
+        _tween = Tween.MoveLocal(kont, Rest, 0.5f, Ease.QuadInOut).Then(Settle);
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnFirstFrame() => (PozY, PozYtemp, liczba, PozXKamery) = (Node.Y, Node.Y, Kamera.Size, 7.6f);
+
+    protected override void OnPhysicsStep()
+    {
+        if (!Target.Exists())
+            return;
+
+        Node.Position = new Vector2(Maths.Lerp(Node.X, Target.X, xSmooth * Clock.Delta), Maths.Smooth(Node.Y, PozYtemp, ref vel1, YTime));
+        float height = Target.Y;
+        if (height > PozYPrzed)
+        {
+            liczba = height - PozYPrzed < 8 ? height / MocPRzyblizenia + 6 - PozYPrzed : liczba;
+            PozYtemp = PozY + (Road.wBazie ? height : MathF.Min(height, HighestOnRoad)) - PozYPrzed;
+        }
+        else if (height < PozYPrzed)
+        {
+            (liczba, PozYtemp) = (pozKamStart, PozY);
+        }
+
+        liczba = Przyblizenie != 0 ? Przyblizenie : liczba;
+        Kamera.Size = Maths.Smooth(Kamera.Size, liczba, ref vel, SpeedZoom);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Shanikng)
+            kont.LocalPosition = Maths.Lerp(kont.LocalPosition, Rest, 2 * Clock.Delta);
+    }
+
+    private void Settle()
+    {
+        _tween?.Kill();
+        (kont.LocalPosition, Shanikng) = (Rest, false);
+    }
+}

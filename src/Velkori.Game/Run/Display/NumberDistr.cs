@@ -1,0 +1,14 @@
+namespace Velkori.Game;
+
+/// <summary>Shows the number of the district.</summary>
+public sealed class NumberDistr : Component
+{
+    public required Label nr;
+
+    protected override void OnFirstFrame()
+    {
+        nr.Show(District);
+        if (Shell.WybranyJezyk == Language.SimplifiedChinese)
+            nr.Text += "区";
+    }
+}

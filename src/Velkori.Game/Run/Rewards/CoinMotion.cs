@@ -1,0 +1,25 @@
+namespace Velkori.Game;
+
+/// <summary>A coin that flies across the display and pays what it carries when it reaches the counter.</summary>
+public sealed class CoinMotion : Component
+{
+    private Vector2 smoothed, velocity;
+    private float skala0, skala2;
+    private int Mykasa;
+
+    protected override void OnSpawn() => (Mykasa, Node.Scale, skala0, skala2, smoothed, velocity) = (Road.KasaDoPrzekaz, 1, 0, 0.4f, Node.Position, default);
+
+    protected override void OnLateFrame()
+    {
+        var counter = Road.PlayerScreenPoz;
+        skala0 += 2 * Clock.Delta;
+        skala2 -= skala2 > 0.004f ? Clock.Delta : 0;
+        smoothed.X = Maths.Smooth(smoothed.X, Maths.Lerp(Node.X, counter.X, skala0), ref velocity.X, skala2);
+        smoothed.Y = Maths.Smooth(smoothed.Y, counter.Y, ref velocity.Y, skala2);
+        Node.Position = Maths.Lerp(Node.Position, smoothed, 10 * Clock.Delta);
+        if (Vector2.Distance(Node.Position, counter) < 0.2f)
+            Node.ReturnToPool();
+    }
+
+    protected override void OnReturn() => Run.Coins += Mykasa;
+}

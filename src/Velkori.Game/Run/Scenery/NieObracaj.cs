@@ -1,0 +1,14 @@
+namespace Velkori.Game;
+
+/// <summary>Keeps some nodes level, facing the way that their carrier does.</summary>
+public sealed class NieObracaj : Component
+{
+    public required Node[] Obiekty;
+    public required Node Matka;
+
+    protected override void OnFrame()
+    {
+        foreach (var node in Obiekty)
+            (node.Mirrored, node.Angle) = (Matka.LocalMirrored, 0);
+    }
+}
