@@ -49,16 +49,25 @@ public sealed class DataFile
     public string Text(string key, string expected, Func<string, bool> isValid) =>
         Take(key, expected, value => IsText(value) && isValid(value.GetString()!)).GetString()!;
 
-    public string[] Texts(string key, int count)
-    {
-        var list = Take(key, FormattableString.Invariant($"a list of {count} texts"), value =>
-            value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == count && value.EnumerateArray().All(IsText));
-        return [.. list.EnumerateArray().Select(item => item.GetString()!)];
-    }
+    public string[] Texts(string key, int count) => [.. List(key, count, "texts", IsText).Select(item => item.GetString()!)];
+
+    /// <summary>A whole number from 0 up.</summary>
+    public int Whole(string key, int most = int.MaxValue) =>
+        Take(key, FormattableString.Invariant($"a whole number from 0 to {most}"), value => IsWhole(value, most)).GetInt32();
+
+    public int[] Wholes(string key, int count) =>
+        [.. List(key, count, "whole numbers from 0 up", item => IsWhole(item, int.MaxValue)).Select(item => item.GetInt32())];
 
     public InvalidDataException Error(string key, string complaint) => new($"{file}: \"{prefix}{key}\" {complaint}.");
 
     private static bool IsText(JsonElement value) => value.ValueKind == JsonValueKind.String && !value.ValueEquals("");
+
+    private static bool IsWhole(JsonElement value, int most) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) && number >= 0 && number <= most;
+
+    private JsonElement.ArrayEnumerator List(string key, int count, string items, Func<JsonElement, bool> isValid) =>
+        Take(key, FormattableString.Invariant($"a list of {count} {items}"), value =>
+            value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == count && value.EnumerateArray().All(isValid)).EnumerateArray();
 
     private T Map<T>(Func<DataFile, T> map)
     {
