@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
 using Velkori.Content;
 using Velkori.Game;
+using Velkori.LocalServices;
 
 namespace Velkori.Desktop;
 
@@ -18,7 +19,9 @@ internal static class Program
         try
         {
             Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
+            TextTable.LoadAll();
             GameContent.Install();
+            OfflineServices.Install(new ServiceScreens(), Settings.Current.SnapshotFolder);
             Scenes.Load(SceneIndex.Menu);
             using var window = new GameWindow();
             window.Run();

@@ -1,9 +1,10 @@
 using System.Reflection;
+using Velkori.LocalServices;
 
 namespace Velkori.Playtest;
 
 /// <summary>The whole game without a window, on a manual clock. There is one at a time, as there is one game to a process.</summary>
-public sealed class Headless : IDisposable
+public sealed class Headless : IDisposable, IUrlOpener
 {
     private readonly bool ownsFolder;
 
@@ -16,6 +17,8 @@ public sealed class Headless : IDisposable
         ForgetStatics();
         Log.Written += Record;
         GameContent.Install();
+        OfflineServices.Install(new ServiceScreens(), options.SnapshotFolder ?? Settings.Current.SnapshotFolder, options.AsksConsent);
+        Services.Provide<IUrlOpener>(this);
         options.Provide?.Invoke();
         if (options.Prepare is { } prepare)
         {
@@ -30,6 +33,9 @@ public sealed class Headless : IDisposable
     public List<string> Errors { get; } = [];
 
     public List<string> Warnings { get; } = [];
+
+    /// <summary>The addresses that the game has asked to open. None is really opened.</summary>
+    public List<string> OpenedUrls { get; } = [];
 
     public Master Master => Master.instance;
 
@@ -100,6 +106,8 @@ public sealed class Headless : IDisposable
             found.AddRange(root.AllInChildren<T>().Where(component => component.Node.IsActiveInScene));
         return found;
     }
+
+    void IUrlOpener.Open(string address) => OpenedUrls.Add(address);
 
     public void Dispose()
     {

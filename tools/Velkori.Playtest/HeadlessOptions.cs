@@ -8,6 +8,12 @@ public sealed record HeadlessOptions
     /// <summary>A folder that outlives the game; by default it gets a temporary one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>In place of the folder that the settings name.</summary>
+    public string? SnapshotFolder { get; init; }
+
+    /// <summary>Shows the consent form, as the program does. By default videos need no consent.</summary>
+    public bool AsksConsent { get; init; }
+
     public string SystemLanguage { get; init; } = "en";
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);

@@ -35,6 +35,13 @@ public sealed class TextTable
     public static TextTable Of(int language) =>
         Loaded[language] ??= DataFile.Read(DataFile.Shipped($"texts/{Tags[language]}.json"), file => new TextTable(file));
 
+    /// <summary>Reads every language now, so that a broken file stops the start rather than a scene.</summary>
+    public static void LoadAll()
+    {
+        for (int language = 0; language < Language.Count; language++)
+            Of(language);
+    }
+
     /// <summary>The language that suits a tag such as "pl-PL", "zh_TW" or "zh-Hans-HK".</summary>
     public static int LanguageOf(string tag)
     {
