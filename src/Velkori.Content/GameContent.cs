@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        CollisionRules.Install();
         Scenes.Register(MenuScene.Template, PlayScene.Template, IntroScene.Template);
     }
 }
