@@ -72,14 +72,8 @@ public sealed partial class IntManager
     }
 
     /// <summary>How far the run came in the district that it did not win, taking all of its districts to be equally long.</summary>
-    private static float LastStretch
-    {
-        get
-        {
-            float districts = (Org.LewelZdobyty + 1f) * Org.DystansAchieved / Math.Max(Org.DystansDoBazy, 1);
-            return Math.Clamp(districts - Org.LewelZdobyty, 0, 0.9f);
-        }
-    }
+    private static float LastStretch =>
+        Math.Clamp((float)Org.DystansAchieved / Math.Max(Org.DystansDoBazy, 1) - Org.LewelZdobyty, 0, 0.9f);
 
     private SoundSource CountSound => DystansLabel.Node.Get<SoundSource>();
 

@@ -1,0 +1,58 @@
+namespace Velkori.Content;
+
+/// <summary>How one of the player's vehicles looks, in world units from the ground under its middle.</summary>
+/// <param name="Body">Pivots on that point, and is drawn over the driver.</param>
+/// <param name="Wheel">Has a radius of <see cref="WheelArtRadius"/>.</param>
+/// <param name="BackAxle">Its height is also the wheel's radius.</param>
+/// <param name="FrontAxle">Its height is also the wheel's radius.</param>
+/// <param name="Seat">Where the driver's hips are.</param>
+/// <param name="Exhaust">Where the nitro's flame starts.</param>
+/// <param name="Muzzle">The end of its gun, if it has one.</param>
+public sealed record VehicleLook(
+    Sprite Body, Sprite Wheel, Vector2 BackAxle, Vector2 FrontAxle, Vector2 Seat, Vector2 Exhaust, Vector2? Muzzle = null)
+{
+    public const float WheelArtRadius = 0.35f;
+
+    private static readonly VehicleLook[] ById =
+    [
+        new(Art.BeeBody, Art.Wheel, new(-0.76f, 0.38f), new(0.82f, 0.33f), new(-0.12f, 0.64f), new(-1.65f, 0.65f)),
+        new(Art.LightningBody, Art.WheelSport, new(-0.88f, 0.36f), new(0.9f, 0.32f), new(-0.16f, 0.5f), new(-1.62f, 0.55f)),
+        new(Art.CrasherBody, Art.Wheel, new(-0.8f, 0.48f), new(0.8f, 0.48f), new(-0.06f, 1.04f), new(-1.38f, 0.95f)),
+        new(Art.JusticeBody, Art.WheelSport, new(-0.86f, 0.36f), new(0.86f, 0.36f), new(-0.1f, 0.66f), new(-1.6f, 0.51f), new(1.5f, 1.16f)),
+        new(Art.JetBody, Art.WheelSport, new(-0.7f, 0.25f), new(0.7f, 0.25f), new(0.06f, 0.42f), new(-1.58f, 0.63f)),
+        new(Art.BulldozerBody, Art.WheelSprocket, new(-0.92f, 0.38f), new(0.92f, 0.38f), new(-0.34f, 0.94f), new(-1.32f, 0.95f)),
+        new(Art.TankBody, Art.WheelSprocket, new(-1.1f, 0.38f), new(1.1f, 0.38f), new(-0.16f, 1.3f), new(-1.46f, 0.88f), new(1.78f, 1.31f)),
+        new(Art.ThunderBody, Art.WheelSpoked, new(-0.72f, 0.38f), new(0.78f, 0.36f), new(-0.3f, 0.95f), new(-1.24f, 0.59f)),
+        new(Art.KingBody, Art.WheelRoyal, new(-0.88f, 0.39f), new(0.9f, 0.37f), new(-0.18f, 0.68f), new(-1.7f, 0.66f), new(1.6f, 1.25f)),
+    ];
+
+    /// <summary>The look of a <see cref="VehicleId"/>.</summary>
+    public static VehicleLook Of(int id) => ById[id];
+
+    /// <summary>Adds the body, with the wings of the bee and of the jet, which are returned.</summary>
+    public Node[] AddBody(Node parent)
+    {
+        Node[] wings = Body != Art.BeeBody ? [] :
+        [
+            parent.Sprite(Art.BeeWing, -0.76f, 1.12f).Turned(-8),
+            parent.Sprite(Art.BeeWing, -0.88f, 1.08f).Turned(24).Scaled(0.85f),
+        ];
+        parent.Sprite(Body);
+        return Body == Art.JetBody ? [parent.Sprite(Art.JetWing, 0, 0.5f)] : wings;
+    }
+
+    /// <summary>Adds the back and the front wheel as mere pictures.</summary>
+    public Node[] AddWheels(Node parent) => Body == Art.JetBody ? [] : [AddWheel(parent, BackAxle), AddWheel(parent, FrontAxle)];
+
+    /// <summary>Adds the whole vehicle with its driver, standing still.</summary>
+    public Node AddPicture(Node parent)
+    {
+        var picture = parent.Child(Body.Name);
+        HeroFigure.Seated(picture, Seat.X, Seat.Y);
+        AddBody(picture);
+        AddWheels(picture);
+        return picture;
+    }
+
+    private Node AddWheel(Node parent, Vector2 axle) => parent.Sprite(Wheel, axle.X, axle.Y).Scaled(axle.Y / WheelArtRadius);
+}
