@@ -6,10 +6,10 @@ public sealed class ServiceScreens : IServiceScreens
     private const int CanvasOrder = 60;
 
     public void ShowAchievements(IReadOnlySet<string> earnedIds) =>
-        Open("Achievements screen", (screen, close) => AchievementsScreen.Build(Window(screen), earnedIds, close));
+        Open("Achievements screen", (screen, close) => AchievementsScreen.Build(screen.PopUp(), earnedIds, close));
 
     public void ShowLeaderboards(IReadOnlyDictionary<string, List<ScoreEntry>> boards) =>
-        Open("Leaderboards screen", (screen, close) => LeaderboardsScreen.Build(Window(screen), boards, close));
+        Open("Leaderboards screen", (screen, close) => LeaderboardsScreen.Build(screen.PopUp(), boards, close));
 
     public void ShowConsentForm(Action<bool> answered)
     {
@@ -27,7 +27,7 @@ public sealed class ServiceScreens : IServiceScreens
         while (menu.Windows_PolitykaP.Exists())
             yield return Wait.Frame;
 
-        Open("Consent form", (screen, close) => ConsentForm.Build(Window(screen), Answer(close, answered)));
+        Open("Consent form", (screen, close) => ConsentForm.Build(screen.PopUp(), Answer(close, answered)));
     }
 
     private static Node Open(string name, Action<Node, Action> build) =>
@@ -41,11 +41,4 @@ public sealed class ServiceScreens : IServiceScreens
         close();
         listener(answer);
     };
-
-    private static Node Window(Node screen)
-    {
-        var window = screen.Child("Window");
-        screen.Add(new Animator { UsesRealTime = true }).Once("Open", 0.3f).Scale(window, 0.6f, 1.04f, 0.99f, 1);
-        return window;
-    }
 }

@@ -79,6 +79,14 @@ public static partial class Ui
         return root;
     }
 
+    /// <summary>A child that springs open at its own pace, however slowly the game is running.</summary>
+    public static Node PopUp(this Node parent)
+    {
+        var window = parent.Child("Window");
+        parent.Add(new Animator { UsesRealTime = true }).Once("Open", 0.3f).Scale(window, 0.6f, 1.04f, 0.99f, 1);
+        return window;
+    }
+
     /// <summary>A child that stays on an edge or in a corner of the screen: -1 is left or bottom, 1 is right or top.</summary>
     public static Node Corner(this Node parent, float x, float y) => parent.Child("Corner").With(new Anchor(x, y));
 

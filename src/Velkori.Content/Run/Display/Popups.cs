@@ -1,0 +1,73 @@
+namespace Velkori.Content;
+
+/// <summary>What the display's pool shows for a moment.</summary>
+public static class Popups
+{
+    private const float DigitPitch = 40;
+
+    /// <summary>Carries a reward to the counter.</summary>
+    public static readonly Template FlyingCoin = new("Flying coin", root =>
+    {
+        var coin = root.Image(Art.UiCoin).Scaled(0.8f);
+        root.Add(new Animator()).Loop("Spin", 0.3f).ScaleX(coin, 1, 0.35f);
+        root.Add(new CoinMotion());
+    });
+
+    public static readonly Template Reward = new("Reward", root =>
+    {
+        var body = root.Child("Body").Scaled(1.4f).Turned(-6);
+        var line = body.Child("Line", -50);
+        line.Number(72).Colored(UiColors.Money).Text = "+";
+        var popup = root.Add(new Bonus_1
+        {
+            Miejsca = [Digit(1), Digit(2), Digit(3)],
+            SpritCoin = line.Image(Art.UiCoin).Scaled(1.2f),
+            Coin = FlyingCoin,
+        });
+
+        root.Add(new Animator()).Once("Pop", 0.85f)
+            .Scale(body, (0, 0.2f), (0.12f, 1.25f), (0.22f, 1))
+            .Y(body, (0, 0), (0.3f, 110), (0.85f, 170))
+            .Alpha(body, (0.6f, 1), (0.85f, 0))
+            .Show(popup.SpritCoin, (0, 0.4f))
+            .Event(0.4f, popup.SpamujMonetke)
+            .Event(0.85f, popup.Koniec);
+
+        Label Digit(int place) => line.Number(72).Colored(UiColors.Money).At(place * DigitPitch + 2, 0);
+    });
+
+    public static readonly Template Achievement = new("Achievement", root =>
+    {
+        var card = root.Sorted(SortLayer.Foreground).Child("Card", 20, 232);
+        card.Card(380, 112).At(0, -4);
+        var rays = card.Image(Art.Rays, -170, 4).Scaled(0.28f).Tinted(UiColors.Money);
+        var cup = card.Image(Art.DisplaySocket, -170, 4).Scaled(1.1f).Image(Art.IconCup).Scaled(1.25f);
+        card.Text(TextSlot.Achieved, 22, 270).Plain(Color.Hex(0xDB5A24)).At(30, 25);
+        root.Add(new AchivKont { Tytul = card.Words(32, 280, 40).Plain().At(30, -7), Blimp = Sfx.Chime });
+
+        root.Add(new Animator()).Once("Drop in", 3)
+            .Y(card, (0, 240), (0.25f, -14), (0.4f, 0), (2.6f, 0), (2.72f, -12), (3, 260))
+            .Spin(rays, -200)
+            .Angle(cup, (0.4f, 0), (0.55f, 14), (0.7f, -12), (0.85f, 7), (1, 0));
+    });
+
+    /// <summary>The first district's pointers: at the diamond, at a prisoner and at a soldier.</summary>
+    public static readonly Template[] Missions =
+    [
+        Mission(TextSlot.Destroy, TextSlot.TheTransmitter),
+        Mission(TextSlot.Rescue, TextSlot.Friends),
+        Mission(TextSlot.DefeatTheEnemy, TextSlot.GetTheKey),
+    ];
+
+    private static Template Mission(int firstLine, int secondLine) => new("Mission", root =>
+    {
+        var bubble = root.Child("Bubble", 0, 84);
+        bubble.Slab(176, 60, UiColors.Ink).At(0, 43);
+        bubble.Slab(168, 52, UiColors.Cream).At(0, 43);
+        bubble.Image(Art.DisplayBubbleTip, 0, 1);
+        bubble.Text(firstLine, 20, 152).Plain(Color.Hex(0xE0364A)).At(0, 53);
+        bubble.Text(secondLine, 18, 152).Plain().At(0, 33);
+        root.Add(new Animator()).Loop("Bob", 0.8f).Y(bubble, 0, 8);
+        root.Add(new UIBazaTut { Kont = bubble });
+    });
+}
