@@ -47,10 +47,12 @@ internal static class Equipment
     {
         panel.Pill(240, 56);
         var weapons = Enumerable.Range(0, Master.WeaponCount).ToArray();
-        run.GunsSprite = Array.ConvertAll(weapons, weapon => Centred(panel.Child("Gun", -58, 2), WeaponLooks.OfWeapon(weapon)));
+        run.GunsSprite = Array.ConvertAll(weapons, weapon => Centred(panel.Child("Gun", -58, 2), PictureOf(weapon)));
         run.AmmoSprite = Array.ConvertAll(weapons, _ => panel.Image(Art.IconBullets, 24));
         run.AmmoLabel = Array.ConvertAll(weapons, _ => panel.Number(36, 62).At(74, 0));
         run.GunsSprite[0].Image(Art.IconEndless, 112, -2).Scaled(1.2f);
+
+        Sprite PictureOf(int weapon) => (weapon == 0 ? WeaponLook.Blaster : WeaponLook.OfUpgrade(run.indexBroniWsklepnie[weapon])).Sprite;
     }
 
     private static Node Centred(Node place, Sprite sprite)

@@ -15,6 +15,9 @@ public sealed class Revive : Component
     /// <summary>Tenths of a second left.</summary>
     public int Time = FullTime;
 
+    /// <summary>A video is being watched for the offer, which therefore cannot run out.</summary>
+    public bool IsHeld;
+
     private Tween? Tween;
 
     public void OnClick()
@@ -71,7 +74,7 @@ public sealed class Revive : Component
         {
             Prel.Fill = (float)Time / FullTime;
             yield return Wait.Seconds(0.1f);
-            Time--;
+            Time -= IsHeld ? 0 : 1;
         }
     }
 
@@ -93,8 +96,10 @@ public sealed class Revive : Component
     private Routine UsunE()
     {
         yield return Wait.Seconds(0.1f);
+        while (IsHeld)
+            yield return Wait.Frame;
 
-        // A video may have been started at the last moment, and have given the time back.
+        // The window for too few coins may have given the time back at the last moment.
         if (Time > 0)
             Start(Pulse());
         else
