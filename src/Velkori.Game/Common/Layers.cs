@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>What neither a tractor beam nor a glass pane takes notice of.</summary>
     public const int Unnoticed = 2;
 
+    /// <summary>Panes and windows, which stop nothing and shatter.</summary>
+    public const int Glass = 3;
+
     public const int PlayerShot = 8;
 
     /// <summary>Blasts and crushers.</summary>

@@ -12,6 +12,9 @@ public sealed class PoolTlo : Component
     /// <summary>Moves the hindmost tile to the front.</summary>
     public void Spamuj()
     {
+        if (Tla.Length == 0)
+            return;
+
         Tla[id].LocalX += Tla.Length * TileWidth;
         id = (id + 1) % Tla.Length;
     }
