@@ -24,5 +24,6 @@ internal static class CollisionRules
         Physics.Meet(Smasher, Ground, Floor, Item, SmallProp, Brick, Coin);
         Physics.Meet(PropHitter, Item, Enemy, SmallProp, Brick);
         Physics.Meet(PropKiller, Item);
+        Physics.Meet(Glass, Player, Item, Blast);
     }
 }

@@ -60,7 +60,7 @@ public static class Breakables
     public static Node Spikes(this Node parent, float x)
     {
         var trap = parent.Sprite(Art.StreetSpikes, x);
-        var points = trap.Zone("Points", Layers.Smasher, 1.3f, 0.5f, 0, 0.25f);
+        var points = trap.Zone("Points", Layers.PlayerSensor, 1.3f, 0.5f, 0, 0.25f);
         points.Add(new KolTriger { KolceSkr = trap.Add(new Kolce { TrigerKol = points }) });
         return parent;
     }
