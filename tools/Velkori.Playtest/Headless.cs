@@ -89,6 +89,13 @@ public sealed class Headless : IDisposable, IUrlOpener
         }
     }
 
+    /// <summary>From now on every hit is healed before it can kill.</summary>
+    public void MakeInvulnerable()
+    {
+        float full = Master.Life;
+        Master.getHit += () => Master.Life = full;
+    }
+
     /// <summary>Spawns a template on the player's level, some way down the road.</summary>
     public Node Place(Template template, float ahead, float above = 0) =>
         (Pool.Find(Pools.RoadName) ?? Pools.Base).Spawn(template, Master.Player!.Position + new Vector2(ahead, above));

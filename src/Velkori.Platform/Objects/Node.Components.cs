@@ -21,6 +21,13 @@ public sealed partial class Node
         return component;
     }
 
+    /// <summary>Drops all other components from a tree that has not woken yet, so that it can be shown without acting.</summary>
+    public void KeepOnly(Predicate<Component> keep)
+    {
+        foreach (var node in Tree())
+            node.components = Array.FindAll(node.components, keep);
+    }
+
     /// <summary>The first component of a type or interface on this node, if there is one.</summary>
     public T? Find<T>()
         where T : class

@@ -5,7 +5,7 @@ public sealed partial class StoreManager
     private const int TankShells = 20;
 
     /// <summary>The first that is equipped is driven.</summary>
-    private static readonly (int Slot, int Id)[] Garage =
+    public static readonly (int Slot, int Id)[] Garage =
     [
         (EquipSlot.YellowBee, VehicleId.YellowBee),
         (EquipSlot.Lightning, VehicleId.Lightning),

@@ -1,0 +1,43 @@
+namespace Velkori.Content;
+
+/// <summary>What the hero, and a gun on a car, send flying.</summary>
+public static class PlayerShots
+{
+    public static readonly Template Bullet = new("Pocisk", root =>
+    {
+        Sprite[] looks =
+        [
+            Art.BulletPellet, Art.BulletSlug, Art.BulletMagnum, Art.BulletBuckshot,
+            Art.BulletTracer, Art.BulletRay, Art.BulletTwin, Art.BulletPlasma,
+        ];
+        var body = root.OnLayer(Layers.PlayerShot).Sorted(SortLayer.Effects).Add(new Body { IsKinematic = true });
+
+        // Longer than the fastest bullet travels in a step, so that it skips nothing.
+        root.Box(0.9f, 0.3f, -0.3f).AsTrigger();
+        root.Add(new Pocisk1 { Rig = body, PociskiSPr = [.. looks.Select((look, code) => code == 0 ? root.Sprite(look) : root.Sprite(look).Hidden())] });
+        root.Add(new DespawnujPoCzasie { Czas = 1.2f });
+    });
+
+    public static readonly Template Casing = new("Uska", root =>
+    {
+        root.Sorted(SortLayer.Effects).Add(new ParticleEmitter(Art.BulletCasing)
+        {
+            Burst = 1,
+            Direction = (70, 110),
+            Speed = (4, 6),
+            Gravity = 30,
+            Lifetime = 0.45f,
+            Spin = (-900, 900),
+        });
+        root.Add(new DespawnujPoCzasie { Czas = 0.5f });
+    });
+
+    public static readonly Template Grenade = new("Granat", root =>
+    {
+        root.OnLayer(Layers.Item).Sorted(SortLayer.Effects).Add(new Body { Mass = 0.3f, LinearDamping = 1.6f });
+        root.Circle(0.2f).Bounce = 0.45f;
+        root.Add(new TrailRenderer { Seconds = 0.2f, Width = 0.25f, Color = Color.White.WithAlpha(0.5f) });
+        root.Sprite(Art.LootGrenade);
+        root.Add(new Granat_Ludek());
+    });
+}

@@ -1,0 +1,33 @@
+using Microsoft.Xna.Framework.Graphics;
+using Velkori.Desktop;
+
+namespace Velkori.Playtest;
+
+/// <summary>Draws the present frame of a headless game through the window's own renderer. It needs a display, but shows nothing.</summary>
+public sealed class Screenshots : IDisposable
+{
+    private readonly Microsoft.Xna.Framework.Game host = new();
+    private readonly ListRenderer renderer;
+
+    public Screenshots()
+    {
+        Microsoft.Xna.Framework.IGraphicsDeviceManager graphics = new Microsoft.Xna.Framework.GraphicsDeviceManager(host);
+        graphics.CreateDevice();
+        renderer = new ListRenderer(host.GraphicsDevice);
+    }
+
+    /// <summary>Writes a PNG of the size of <see cref="Screen"/>.</summary>
+    public void Save(string path)
+    {
+        using var target = new RenderTarget2D(host.GraphicsDevice, (int)Screen.Size.X, (int)Screen.Size.Y);
+        host.GraphicsDevice.SetRenderTarget(target);
+        renderer.Draw();
+        host.GraphicsDevice.SetRenderTarget(null);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        target.SaveAsPng(file, target.Width, target.Height);
+    }
+
+    public void Dispose() => host.Dispose();
+}

@@ -1,0 +1,67 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Velkori.Playtest;
+
+/// <summary>Lets the bot play one run, until it has won what the plan asks, the run ends or it is stuck.</summary>
+public static class Playthrough
+{
+    public static PlayReport Run(PlayPlan plan, Action<Headless>? afterFrame = null)
+    {
+        var options = new HeadlessOptions { Seed = plan.Seed, ScreenSize = plan.ScreenSize, Prepare = () => SavePreset.Write(plan) };
+        using var game = Headless.Start(SceneIndex.Play, options);
+        var bot = new Bot(game, plan.Seed);
+        var watch = new ProgressWatch(game);
+        var costs = new FrameCosts();
+        int deaths = 0;
+        Master.GdyZabity += () => deaths++;
+        if (plan.Invulnerable)
+            game.MakeInvulnerable();
+
+        while (Scenes.Current == SceneIndex.Play && Org.LewelZdobyty < plan.Districts && !(Clock.RealNow >= plan.Seconds))
+        {
+            watch.Look();
+            if (watch.IsStuck)
+                break;
+            bot.Act();
+            costs.Step(game);
+            afterFrame?.Invoke(game);
+        }
+
+        string[] errors = [.. game.Errors];
+        game.Errors.Clear();
+        string[] components = [.. Engine.WokenTypes.Select(type => type.Name).Order(StringComparer.Ordinal)];
+        var nodes = AllNodes();
+        return new PlayReport(
+            Org.LewelZdobyty, deaths, watch.IsStuck, errors.Length, costs.Frames, HashOf(nodes),
+            costs.Percentile(50), costs.Percentile(99), costs.BytesPerFrame, nodes.Count, components, errors);
+    }
+
+    /// <summary>A line on where the run stands.</summary>
+    public static string Describe(Headless game)
+    {
+        if (!game.Master.Exists() || !game.Master.Player.Exists())
+            return "no player";
+        var (master, player) = (game.Master, game.Master.Player);
+        return FormattableString.Invariant(
+            $"{Clock.RealNow,4:F0} s  {player.Name} at {player.X:F1}, {player.Y:F1}  life {master.Life:F2}  coins {master.Coins}");
+    }
+
+    private static List<Node> AllNodes()
+    {
+        List<Node> nodes = [];
+        foreach (var root in Engine.Roots)
+            nodes.AddRange(root.Tree());
+        return nodes;
+    }
+
+    // Bodies only: shakes and other matters of the eye are no part of the state.
+    private static string HashOf(List<Node> nodes)
+    {
+        var poses = nodes
+            .Where(node => node.IsActiveInScene && node.Find<Body>() is not null)
+            .Select(node => FormattableString.Invariant($"{node.Name} {node.X:R} {node.Y:R}"));
+        string state = FormattableString.Invariant($"{Clock.Frame} {Org.Score} {string.Join(';', poses)}");
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)).AsSpan(..8));
+    }
+}
