@@ -7,12 +7,12 @@ namespace Velkori.Content;
 internal sealed class BasePlan(BaseTheme theme, params string[] rows)
 {
     public const float RoomWidth = 3;
-    public const float StoreyHeight = 4;
+    public const float StoreyHeight = World.Storey;
 
     public const char Outside = ' ';
     public const char Empty = '.';
 
-    /// <summary>An empty room whose floor the hero can pass neither way.</summary>
+    /// <summary>A room with coins, whose floor the hero can pass neither way.</summary>
     public const char Armoured = '_';
 
     /// <summary>A force field that stops walkers but no shots.</summary>

@@ -3,7 +3,6 @@ namespace Velkori.Content;
 /// <summary>The scenes "b0" to "b16": a building from its plan, with every point that the fight and the mega-boss wave ask for.</summary>
 public static class BaseScenes
 {
-    private const float StreetY = -3;
     private const float Forecourt = 14;
     private const float FlyerGap = 3.5f;
     private const float ApeGap = 5;
@@ -13,7 +12,7 @@ public static class BaseScenes
 
     private static void Build(Node root, BasePlan plan)
     {
-        var site = root.Child("Site", Forecourt, StreetY);
+        var site = root.Child("Site", Forecourt);
         var building = site.Child("Budynek");
         BaseBuilding.Build(building, plan);
 
@@ -23,6 +22,8 @@ public static class BaseScenes
         BaseDoors.Lift(building, plan.Spots(BasePlan.Lift).Single(), summit with { X = roofLeft + 2 });
         foreach (var spot in plan.Spots(BasePlan.Cage))
             Prisoners.Cage.BuildInto(building, spot.X, spot.Y);
+        foreach (var spot in plan.Spots(BasePlan.Armoured))
+            building.Coins(spot.X - 0.5f, spot.Y + 0.9f, count: 2);
         building.Sprite(plan.Theme.Crown, summit.X, summit.Y).Sorted(SortLayer.Rooms, 1);
         var diamond = BaseLoot.Diamond(building.Child("Diament", summit.X, summit.Y + 2.9f));
 
@@ -66,8 +67,8 @@ public static class BaseScenes
 
     private static Node[] Perches(Node site, BasePlan plan, float gap) =>
     [
-        .. Points(site, [Beside(plan, 0, gap)], above: -StreetY),
-        .. Points(site, plan.Storeys.Select(storey => Beside(plan, storey, gap)), above: 1),
+        .. Points(site, [Beside(plan, 0, gap)], above: 0),
+        .. Points(site, plan.Storeys.Select(storey => Beside(plan, storey, gap)), above: -2),
     ];
 
     private static Node Blockade(Node site, float x, float y)

@@ -1,6 +1,6 @@
 namespace Velkori.Content;
 
-/// <summary>The giant wind-up ape. Its root is at its hips, 3 above its soles.</summary>
+/// <summary>The giant wind-up ape. Its origin is between its soles.</summary>
 public static class Ape
 {
     public static readonly Template Template = new("Malpa", root =>
@@ -19,7 +19,7 @@ public static class Ape
             MalpieRozwalone = figure.Plates.Broken(),
         });
         var zone = new BossKollider { EnemyBossSkr = health, BombDamage = 300, Odlamki = true };
-        health.CZesci = [root.Child("Zone", 0.6f, 1).HitZone(Layers.BossZone, zone, 4.4f, 8)];
+        health.CZesci = [root.Child("Zone", 0.6f, 4).HitZone(Layers.BossZone, zone, 4.4f, 8)];
 
         var (body, face) = (figure.Hips.Add(new Animator()), figure.Head.Add(new Animator()));
         var ape = root.Add(new KinkKong

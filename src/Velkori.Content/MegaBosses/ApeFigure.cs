@@ -7,7 +7,7 @@ internal sealed class ApeFigure
 
     public ApeFigure(Node root)
     {
-        Hips = root.Child("Hips", 0, -0.17f);
+        Hips = root.Child("Hips", 0, 2.83f);
         FarLeg = Leg(0.6f, near: false);
         Torso = Hips.Child("Torso").Turned(-10);
         Fist = Arm(1.35f, Art.ApeFist, near: false);

@@ -4,7 +4,6 @@ namespace Velkori.Content;
 public static class Mech
 {
     private const float HipHeight = 4.2f;
-    private const float Storey = 4;
     private const int Storeys = 6;
 
     // The neck stops 2 below its marker, which brings the barrels to the height of the hero's chest.
@@ -40,7 +39,7 @@ public static class Mech
         var animator = rig.Add(new Animator());
         var mech = walker.Add(new MechBoss
         {
-            Pozycje = [.. Enumerable.Range(0, Storeys).Select(floor => walker.Child("Height", 0, floor * Storey + MarkerAboveFloor - HipHeight))],
+            Pozycje = [.. Enumerable.Range(0, Storeys).Select(floor => walker.Child("Height", 0, floor * World.Storey + MarkerAboveFloor - HipHeight))],
             Szyjka = neck,
             Anim = animator,
             SzkieletKontr = rig,

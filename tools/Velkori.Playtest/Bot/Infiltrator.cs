@@ -3,9 +3,8 @@ namespace Velkori.Playtest;
 /// <summary>The bot on foot: door, enemies, key, lift, diamond, way out. The hero fires by himself, so it only has to get him there.</summary>
 internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
 {
-    private const float HalfAStorey = 2;
     private const float FiringDistance = 6;
-    private const double PatienceSeconds = 12;
+    private const double PatienceSeconds = 25;
     private const double RoamingSeconds = 3;
 
     private Baza? entered;
@@ -63,22 +62,17 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         bool headsAway = offset.X * Hero.kierunek < 0;
         if (isEnemy && inSight)
         {
+            goalSince = Clock.Now;
             if (whims.Next(10) == 0)
                 game.TapUtility(hand);
             else if (MathF.Abs(offset.X) < FiringDistance != headsAway)
-                TurnRound();
+                Move(Hero.kierunek > 0 ? Swipe.Left : Swipe.Right, seconds: 0.3f);
         }
-        else if (headsAway && MathF.Abs(offset.X) > 1)
+        else if (Route.FirstMove(Hero.Node.Position, Hero.kierunek, target.Position) is { } move)
         {
-            TurnRound();
-        }
-        else if (MathF.Abs(offset.Y) > HalfAStorey)
-        {
-            Move(offset.Y > 0 ? Swipe.Up : Swipe.Down, seconds: 0.8f);
+            Move(move, seconds: move is Swipe.Up or Swipe.Down ? 0.5f : 0);
         }
     }
-
-    private void TurnRound() => Move(Hero.kierunek > 0 ? Swipe.Left : Swipe.Right, seconds: 0.3f);
 
     private void Move(Swipe swipe, float seconds)
     {
