@@ -24,6 +24,7 @@ internal static class CollisionRules
         Physics.Meet(Smasher, Ground, Floor, Item, SmallProp, Brick, Coin);
         Physics.Meet(PropHitter, Item, Enemy, SmallProp, Brick);
         Physics.Meet(PropKiller, Item);
+        Physics.Meet(EnemySensor, Enemy);
         Physics.Meet(Glass, Player, Item, Blast);
     }
 }

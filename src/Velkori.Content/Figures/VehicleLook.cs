@@ -29,16 +29,15 @@ public sealed record VehicleLook(
     /// <summary>The look of a <see cref="VehicleId"/>.</summary>
     public static VehicleLook Of(int id) => ById[id];
 
-    /// <summary>Adds the body, with the wings of the bee and of the jet, which are returned.</summary>
+    /// <summary>Adds the body, and returns its loose parts: the wings of the bee and of the jet, and the tank's pennant.</summary>
     public Node[] AddBody(Node parent)
     {
-        Node[] wings = Body != Art.BeeBody ? [] :
-        [
-            parent.Sprite(Art.BeeWing, -0.76f, 1.12f).Turned(-8),
-            parent.Sprite(Art.BeeWing, -0.88f, 1.08f).Turned(24).Scaled(0.85f),
-        ];
+        Node[] behind =
+            Body == Art.BeeBody ? [parent.Sprite(Art.BeeWing, -0.76f, 1.12f).Turned(-8), parent.Sprite(Art.BeeWing, -0.88f, 1.08f).Turned(24).Scaled(0.85f)]
+            : Body == Art.TankBody ? [parent.Sprite(Art.TankPennant, -0.76f, 1.4f)]
+            : [];
         parent.Sprite(Body);
-        return Body == Art.JetBody ? [parent.Sprite(Art.JetWing, 0, 0.5f)] : wings;
+        return Body == Art.JetBody ? [parent.Child("Wings").Sprite(Art.JetWing, 0, 0.5f)] : behind;
     }
 
     /// <summary>Adds the back and the front wheel as mere pictures.</summary>
@@ -51,6 +50,8 @@ public sealed record VehicleLook(
         HeroFigure.Seated(picture, Seat.X, Seat.Y);
         AddBody(picture);
         AddWheels(picture);
+        if (Body == Art.ThunderBody)
+            picture.Sprite(Art.ThunderRiderLeg);
         return picture;
     }
 

@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>Panes and windows, which stop nothing and shatter.</summary>
     public const int Glass = 3;
 
+    /// <summary>A trigger that only a live enemy sets off.</summary>
+    public const int EnemySensor = 3;
+
     public const int PlayerShot = 8;
 
     /// <summary>Blasts and crushers.</summary>
