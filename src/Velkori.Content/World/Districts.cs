@@ -9,11 +9,11 @@ internal static class Districts
     // difficulty, and the first four are built at once: no row lets a stretch end on the fourth, or a run would open without soldiers.
     private static readonly (LewelSpawn.Kategoria[] Order, int City, int Road, int Offroad, int Country)[] Plans =
     [
-        ([Miasto, Droga, Bezdroza, Cos], 3, 3, 2, 2),
+        ([Miasto, Bezdroza, Droga, Cos], 3, 3, 2, 2),
         ([Droga, Cos, Miasto, Bezdroza], 4, 1, 2, 1),
-        ([Bezdroza, Miasto, Droga, Cos], 3, 2, 2, 2),
-        ([Cos, Droga, Miasto, Bezdroza], 4, 2, 2, 2),
-        ([Miasto, Bezdroza, Cos, Droga], 3, 3, 1, 1),
+        ([Bezdroza, Miasto, Droga, Cos], 3, 2, 3, 2),
+        ([Cos, Droga, Miasto, Bezdroza], 4, 2, 2, 3),
+        ([Miasto, Cos, Bezdroza, Droga], 3, 3, 1, 1),
         ([Droga, Bezdroza, Cos, Miasto], 4, 1, 2, 1),
     ];
 

@@ -55,7 +55,8 @@ public sealed partial class LewelSpawn
             if (chunksLeft[(int)category] < 1)
                 continue;
 
-            RaiseDifficulty(category);
+            ShowBackgroundOf(category);
+            RaiseDifficulty();
             Build(Choose(category));
             if (--chunksLeft[(int)category] == 0 && category is Kategoria.Miasto or Kategoria.Droga)
                 Trudonosc = 0;
@@ -66,16 +67,23 @@ public sealed partial class LewelSpawn
         chunksLeft = [.. DlugoscKategoriLewelu];
     }
 
-    private void RaiseDifficulty(Kategoria category)
+    private void ShowBackgroundOf(Kategoria category)
     {
-        if (Trudonosc >= 100)
-            return;
-
-        int background = category switch { Kategoria.Bezdroza => Backgrounds.Offroad, Kategoria.Cos => Backgrounds.Country, _ => Backgrounds.City };
+        int background = category switch
+        {
+            Kategoria.Bezdroza => Backgrounds.Offroad,
+            Kategoria.Cos => Backgrounds.Country,
+            _ => Backgrounds.City,
+        };
         if (Run.idWybraneTlo != background && !GodzilaSkr.Node.Active)
             Run.ZmianaTlaF(Run.idTloLewelu = background, 0.3f);
+    }
+
+    private void RaiseDifficulty()
+    {
         int cityChunks = DlugoscKategoriLewelu[(int)Kategoria.Miasto];
-        Trudonosc += cityChunks > 0 ? 100 / cityChunks : 0;
+        if (Trudonosc < 100 && cityChunks > 0)
+            Trudonosc += 100 / cityChunks;
     }
 
     private Template Choose(Kategoria category) => category switch
