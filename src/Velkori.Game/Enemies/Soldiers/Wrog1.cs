@@ -1,0 +1,7 @@
+namespace Velkori.Game;
+
+/// <summary>A figure that is gone once the player runs into it from the left.</summary>
+public sealed class Wrog1 : Component
+{
+    protected override void OnCollision(in Contact contact) => Node.Active &= contact.Layer != Layers.Player || contact.Other.Node.X >= Node.X - 1;
+}

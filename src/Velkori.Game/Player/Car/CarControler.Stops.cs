@@ -1,0 +1,136 @@
+namespace Velkori.Game;
+
+// Stopping at a base and driving on, dying and coming back.
+public sealed partial class CarControler
+{
+    /// <summary>The car is just coming back to life.</summary>
+    public bool Stop { get; private set; }
+
+    public bool Zabity { get; private set; }
+
+    private Node Vehicle => CArControl2dSkr.PivotParent;
+
+    /// <summary>Stops at a base, and lets the driver out. The jet is swapped for the car, which then drives in by itself.</summary>
+    public void StopMeta()
+    {
+        if (NewCarContSkr.Odrzutowiec)
+        {
+            SwapJet();
+            return;
+        }
+
+        KoliderSpychary?.IsTrigger = true;
+        EngineAudio.Mute = OponaAudio.Mute = true;
+        NewCarContSkr.Halt();
+        Brake();
+        Start(StopPlayAnim());
+        (View.PozXKameryTemp, View.PozYKamery, View.Przyblizenie) = (2, -4, 2.5f);
+        SetLayer(Layers.Default);
+    }
+
+    public void Odpal()
+    {
+        KoliderSpychary?.IsTrigger = false;
+        (EngineAudio.Mute, Run.JestemSamochodem, NewCarContSkr.Stop) = (false, true, false);
+        Anim.Set("out", false);
+        Anim.Play("Player_inCarIdle");
+        SetLayer(Layers.Player);
+        Park(false);
+        (CArControl2dSkr.space, CArControl2dSkr.vertical) = (0, 1);
+        Start(RestoreCamera());
+    }
+
+    public void GdyZabity()
+    {
+        if (!this.Exists() && !Zabity)
+        {
+            for (int line = 0; line < 7; line++)
+                Log.Debug("BBBBBBBBLLLLAAAAAAAAAAAAAAAADDDDD" + new string('!', 101));
+            View.Przyblizenie = 20;
+            Run.Koniec();
+        }
+        else if (!Stop && !Zabity && Run.JestemSamochodem)
+        {
+            Log.Debug(new string('!', 25) + Vehicle.Name + new string('!', 36));
+            (Zabity, Road.GodzilaSkr.speed, Vehicle.Active) = (true, 0, false);
+            Road.PozPlayerStart.Position = Road.LastPozPlayer = Node.Position;
+            Run.Player = Run.Bury(Node.Position);
+            Vehicle.Destroy();
+        }
+    }
+
+    public void OdradzaniePoSmierci() => Start(OdradzaniePoSmierciE());
+
+    private Routine RestoreCamera()
+    {
+        yield return Wait.Seconds(1);
+        Audio.Audio2S(AudioStartEngine, 1, 1);
+        yield return Wait.Seconds(1);
+        (View.SpeedZoom, View.YTime, View.xSmooth, View.Ramka) = (0.4f, 0.4f, 3.5f, false);
+        (View.PozXKamery, View.PozYKamery, View.PozYPrzed, View.MocPRzyblizenia, View.Przyblizenie) = (7.5f, 0, 5, 1, 0);
+    }
+
+    private void SwapJet()
+    {
+        Road.PozPlayerStart.Position = Node.Position;
+        Vehicle.Active = false;
+        Vehicle.Destroy();
+        Road.PozStart.Position = Node.Position - new Vector2(2, 0);
+        Run.Player = Road.PozStart;
+        Inventory.WlaczEquipItems();
+        Road.SpamujPlayera();
+        Fx.Spawn(Run.PartikleDymPuff, Node.Position);
+    }
+
+    private void Brake()
+    {
+        Rig.Velocity = Vector2.Zero;
+        foreach (var wheel in Wheels)
+            wheel.Body.Velocity = wheel.WheelPivot.Get<Body>().Velocity = Vector2.Zero;
+    }
+
+    private void SetLayer(int layer) => Node.Layer = Wheels[0].WheelObj.Layer = Wheels[1].WheelObj.Layer = layer;
+
+    private void Park(bool parked)
+    {
+        CArControl2dSkr.IsEnabled = !parked;
+        foreach (var body in new[] { Rig, Wheels[0].Body, Wheels[1].Body })
+        {
+            body.IsKinematic = body.Node.Get<Collider>().IsTrigger = parked;
+            body.Halt();
+        }
+    }
+
+    private Routine StopPlayAnim()
+    {
+        yield return Wait.Seconds(0.2f);
+        Brake();
+        while (!NewCarContSkr.graunded)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(0.2f);
+
+        OponaAudio.Mute = true;
+        Anim.Play("przyBazie");
+        while (Rig.VelocityY < -0.1f)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(1);
+
+        (View.PozYKamery, View.Przyblizenie) = (8, 14);
+        Anim.Set("out", true);
+        yield return Wait.Seconds(3);
+        Park(true);
+    }
+
+    private Routine OdradzaniePoSmierciE()
+    {
+        Stop = true;
+        Road.GodzilaSkr.Freeze();
+        SetLayer(Layers.Default);
+        Park(true);
+        Anim.Play("Odzywaanie");
+        yield return Wait.Seconds(1);
+        (Run.JestemMartwy, Stop) = (false, false);
+        SetLayer(Layers.Player);
+        Park(false);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Velkori.Game;
+
+/// <summary>Turns each touch into at most one action of the car: reverse, nitro, jump or ground-pound.</summary>
+public sealed class NewCarControll : SwipeListener
+{
+    private const float PowerUpSpeed = 20;
+
+    public required CarController2D CarSkrypt;
+    public required Body Rig;
+    public required Node[] GroundCheck;
+    public required LayerMask whatIsGround;
+
+    /// <summary>The crushers of a jump and of nitro.</summary>
+    public required Node Rozwalacz, RozwalaczKill;
+    public required ParticleEmitter PartikleNitro;
+    public required SoundSource NitroAudio;
+    public float JumpForce = 40, SkokFrontForce = 10, SkalaWdol = 3, GroundRadious = 1, MaxSpeedGaz = 10;
+    public bool Stop;
+
+    private float usualMaxSpeed;
+    private bool wSwipie, Nito;
+
+    public bool graunded { get; private set; }
+
+    /// <summary>This vehicle is the jet.</summary>
+    public bool Odrzutowiec { get; private set; }
+
+    private bool Gaz
+    {
+        get;
+        set
+        {
+            if (!value)
+                SetBurning(false);
+            else if (!field && !Car.inPowerUp && Run.Nitro > 0)
+                Start(NitoOn());
+            field = value;
+        }
+    }
+
+    /// <summary>Nitro and the power-up may overlap, so the cap and the crusher follow from both rather than being put back.</summary>
+    public void RefreshBoost(bool inPowerUp)
+    {
+        CarSkrypt.MaxSpeed = inPowerUp ? PowerUpSpeed : Nito ? MaxSpeedGaz : usualMaxSpeed;
+        RozwalaczKill.Active = inPowerUp || Nito;
+    }
+
+    public void Halt() => (Stop, Gaz, CarSkrypt.vertical, CarSkrypt.space) = (true, false, 0, 1);
+
+    protected override void OnWake()
+    {
+        (usualMaxSpeed, Odrzutowiec) = (CarSkrypt.MaxSpeed, Road.WybranyCarPlayer == VehicleId.Jet);
+        (PartikleNitro.Emitting, NitroAudio.Mute) = (false, true);
+    }
+
+    protected override void OnFirstFrame() => Start(TakeOver());
+
+    protected override void OnFrame() =>
+        graunded = Physics.OverlapCircle(GroundCheck[0].Position, GroundRadious, whatIsGround)
+            || Physics.OverlapCircle(GroundCheck[1].Position, GroundRadious, whatIsGround);
+
+    protected override void OnTouchUp() => (Gaz, wSwipie) = (false, false);
+
+    protected override void OnSwipe(Swipe swipe)
+    {
+        if (Stop || wSwipie || (swipe == Swipe.Up && !graunded))
+            return;
+
+        wSwipie = true;
+        if (swipe == Swipe.Left)
+            Start(Cofaj());
+        else if (swipe == Swipe.Right && graunded)
+            (CarSkrypt.vertical, Gaz) = (1, true);
+        else if (swipe == Swipe.Up && !Odrzutowiec)
+            Start(Jump());
+        else if (swipe == Swipe.Down && graunded)
+            Start(JumpDown());
+    }
+
+    private Routine TakeOver()
+    {
+        if (Odrzutowiec)
+        {
+            CarSkrypt.FrontWheelObj.Active = CarSkrypt.BackWheelObj.Active = false;
+            Master.UseUp(SingleUseSlot.Jet);
+        }
+
+        yield return Wait.Frame;
+        View.Target = Run.Player = Node;
+        DriveOn();
+    }
+
+    private void DriveOn() => CarSkrypt.vertical = Stop ? 0 : 1;
+
+    private Routine Cofaj()
+    {
+        CarSkrypt.Break(CarSkrypt.BackWheel);
+        CarSkrypt.Break(CarSkrypt.FrontWheel);
+        CarSkrypt.vertical = -1;
+        yield return Wait.Seconds(0.4f);
+        DriveOn();
+    }
+
+    private void SetBurning(bool burning)
+    {
+        (Nito, PartikleNitro.Emitting, NitroAudio.Mute) = (burning, burning, !burning);
+        RefreshBoost(Node.Get<CarControler>().inPowerUp);
+    }
+
+    private Routine NitoOn()
+    {
+        SetBurning(true);
+        while (Nito)
+        {
+            yield return Wait.Seconds(0.01f);
+            if ((Run.Nitro -= 0.2f) <= 0)
+                SetBurning(false);
+        }
+    }
+
+    private Routine CrushCeiling()
+    {
+        Rozwalacz.Active = true;
+        yield return Wait.Seconds(0.3f);
+        Rozwalacz.Active = false;
+    }
+
+    private Routine Jump()
+    {
+        Start(CrushCeiling());
+        yield return Wait.Frame;
+        float forward = Rig.VelocityX;
+        for (int step = 0; step < 7; step++)
+        {
+            yield return Wait.PhysicsStep;
+            Rig.Velocity = new Vector2(Stop ? 0 : forward, JumpForce);
+        }
+
+        CarSkrypt.AddAngularForce(-30);
+        Rig.VelocityY = JumpForce / 10;
+        yield return Wait.PhysicsStep;
+        yield return Wait.PhysicsStep;
+        Rig.Velocity = new Vector2(Stop ? 0 : SkokFrontForce, JumpForce / 10);
+    }
+
+    private Routine JumpDown()
+    {
+        yield return Wait.PhysicsStep;
+        Run.Wdol(Node.Position + new Vector2(Rig.VelocityX > 0 ? 0.5f + Rig.VelocityX / 5 : 0, 0), SkalaWdol);
+        Rig.VelocityY = JumpForce / 2;
+        for (int step = 0; step < 4; step++)
+        {
+            yield return Wait.PhysicsStep;
+            Rig.VelocityY = JumpForce / 5;
+        }
+
+        yield return Wait.Seconds(0.05f);
+        Rig.VelocityY = JumpForce / -10;
+        Rig.AddForce(new Vector2(0, -100));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Velkori.Game;
+
+/// <summary>Flies the jet: it climbs while a finger is down and noses over when that lifts.</summary>
+public sealed class Odrzutowiec : SwipeListener
+{
+    private const float Ceiling = 15;
+
+    public required Body Rig;
+    public required Node Przod, Tyl;
+
+    /// <summary>The parts that unfold before the launch.</summary>
+    public required Animator Anim;
+    public required SoundClip Rozkladanie;
+    public float maxSpeed = 10;
+    public LayerMask whatIsWall;
+
+    private float MyAngleRot, Vel, Zmiekczone;
+    private bool Dotyk, Stop;
+    private Cooldown poczka;
+
+    protected override void OnTouchStart() => Dotyk = true;
+
+    protected override void OnTouchUp() => Dotyk = false;
+
+    protected override void OnFirstFrame() => Start(Launch(Node.Get<CarControler>()));
+
+    protected override void OnPhysicsStep()
+    {
+        if (!Stop)
+        {
+            (Rig.AngularVelocity, Rig.VelocityY) = (0, 2);
+            return;
+        }
+
+        Rig.VelocityX = Math.Clamp(Rig.VelocityX, -maxSpeed, maxSpeed);
+        Node.Get<SoundSource>().Pitch = Rig.VelocityX / 20;
+        Rig.AddForce(50 * Node.Right);
+        float myAngle = Node.Angle;
+        if (Dotyk)
+        {
+            if (myAngle is < 180 or > 300 && Node.Y < Ceiling)
+                Rig.VelocityY = 20;
+            MyAngleRot = myAngle is > 90 and < 270 ? 600 : 100;
+        }
+        else if (!Physics.OverlapCircle(Przod.Position, 1, whatIsWall) && !Physics.OverlapCircle(Tyl.Position, 1, whatIsWall))
+        {
+            MyAngleRot = myAngle switch { < 90 => -250, > 270 => 200, _ => MyAngleRot };
+        }
+
+        Rig.AngularVelocity = Zmiekczone = Maths.Smooth(Zmiekczone, MyAngleRot, ref Vel, 0.2f);
+    }
+
+    protected override void OnCollision(in Contact contact)
+    {
+        if (poczka.TryStart(0.5f))
+            Audio.Audio1S(Run.Audio_MetalCrash1, Pitch(0.78f, 1.45f));
+    }
+
+    private Routine Launch(CarControler car)
+    {
+        Anim.Node.Active = car.Anim.Node.Active = false;
+        yield return Wait.Seconds(1.2f);
+        Anim.Node.Active = car.Anim.Node.Active = true;
+        car.Anim.Play("Odzywaanie");
+        Audio.Audio4S(Rozkladanie, 1);
+        yield return Wait.Seconds(1);
+        (Stop, Rig.VelocityX, car.EngineAudio.Mute) = (true, 40, false);
+    }
+}

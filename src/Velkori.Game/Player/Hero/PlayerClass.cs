@@ -1,0 +1,211 @@
+namespace Velkori.Game;
+
+/// <summary>The hero on foot. He walks by himself and turns at walls; swipes turn him, make him jump and make him stomp.</summary>
+public sealed partial class PlayerClass : SwipeListener
+{
+    public static PlayerClass instance = null!;
+
+    public required Body myRig;
+    public required Animator Anim;
+    public required Node LCheck, RChecl, GroundCheck;
+    public required LayerMask whatIsGround, whatIsWall;
+    public required float MaxSpeed, ForceSpeed, JumpVel;
+    public required SoundSource Footsteps;
+    public required spadochron SpadochronSkr;
+    public float GroundRadious = 0.1f, bokiRadious = 0.1f, SkalaWdol = 3;
+    public int StartKierunek = 1;
+
+    /// <summary>He neither walks nor listens to swipes.</summary>
+    public bool Stop;
+
+    /// <summary>Nothing can hurt him: a door has him, or the base is won.</summary>
+    public bool IsSheltered;
+
+    private bool bylSwipe, Wskoku;
+
+    /// <summary>The way he walks: -1, 0 or 1.</summary>
+    public int kierunek
+    {
+        get;
+        set
+        {
+            field = value;
+            if (WidzizL || WidzizR)
+                return;
+            wPrawoPatrz = value == 0 ? wPrawoPatrz : value > 0;
+            Anim.Set("kierunek", value);
+        }
+    }
+
+    public bool grounded
+    {
+        get;
+        set
+        {
+            (field, Footsteps.Mute) = (value, !value);
+            Anim.Set("ground", value);
+            if (value && Wskoku)
+                Anim.Set("hitJump", Wskoku = false);
+        }
+    }
+
+    public bool wPrawoPatrz
+    {
+        get => !Anim.Node.LocalMirrored;
+        set => Anim.Node.LocalMirrored = !value;
+    }
+
+    /// <summary>Stands him still, for a door or the lift to move him.</summary>
+    public void Hold() => (kierunek, myRig.Velocity, Stop, grounded) = (0, Vector2.Zero, true, true);
+
+    public void Release(int direction) => (kierunek, myRig.Velocity, Stop) = (direction, Vector2.Zero, false);
+
+    public void OdradzaniePoSmierci() => Start(ComeBack());
+
+    /// <summary>Glides back to the car.</summary>
+    public void Spadochron()
+    {
+        Hold();
+        (IsSheltered, myRig.IsKinematic, Footsteps.Mute) = (true, true, true);
+        PutWeaponsAway();
+        Anim.Play("Player_Spadochron");
+        SpadochronSkr.Node.Active = true;
+        SpadochronSkr.AnimStart();
+        Start(CloseParachute());
+        Tween.Move(Node, Car.Node.Position, 3, Ease.QuadOut).Then(Koniec);
+    }
+
+    /// <summary>Hands the run back to the car, in the next district.</summary>
+    public void Koniec()
+    {
+        Road.StworzPoola();
+        (Node.Active, myRig.IsKinematic, Stop, IsSheltered) = (false, false, false, false);
+        Car.IsEnabled = Car.Kontener.Active = true;
+        Car.Odpal();
+        View.Target = Run.Player = Car.Node;
+        (View.SpeedZoom, View.YTime, View.Ramka) = (0.4f, 0.2f, false);
+        (View.PozXKamery, View.PozYKamery, View.PozYPrzed, View.MocPRzyblizenia, View.Przyblizenie) = (0, -3, 5, 1, 4);
+        Road.spamujBaze = false;
+        Road.NowyLewel();
+    }
+
+    public void GdyZabity()
+    {
+        Node.Active = false;
+        Run.Bury(Node.Position);
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Master.GdyZabity += GdyZabity;
+        Aktywuj();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Master.GdyZabity -= GdyZabity;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!Stop && myRig.VelocityX * kierunek < MaxSpeed)
+            myRig.AddForce(new Vector2(kierunek * ForceSpeed, 0));
+        if (!Stop)
+            myRig.VelocityX = Math.Clamp(myRig.VelocityX, -MaxSpeed, MaxSpeed);
+        if (!myRig.IsKinematic && Physics.OverlapCircle(GroundCheck.Position, GroundRadious, whatIsGround) != grounded)
+            grounded = !grounded;
+    }
+
+    protected override void OnFrame()
+    {
+        bool dotykLewy = Physics.OverlapCircle(LCheck.Position, bokiRadious, whatIsWall);
+        bool dotykPrawy = Physics.OverlapCircle(RChecl.Position, bokiRadious, whatIsWall);
+        if (dotykLewy != dotykPrawy && kierunek == (dotykLewy ? -1 : 1))
+            kierunek = -kierunek;
+        Anim.Set("SppedY", myRig.VelocityY);
+    }
+
+    protected override void OnTouchUp() => bylSwipe = false;
+
+    protected override void OnSwipe(Swipe swipe)
+    {
+        if (Stop || bylSwipe || (swipe == Swipe.Up && !grounded))
+            return;
+
+        bylSwipe = true;
+        if (swipe is Swipe.Left or Swipe.Right)
+            TurnTo(swipe == Swipe.Left ? -1 : 1);
+        else if (grounded)
+            Start(swipe == Swipe.Up ? Jump() : JumpDown());
+    }
+
+    protected override void OnTrigger(Collider other)
+    {
+        if (other.Layer != Layers.Coin)
+            return;
+        Run.Coins++;
+        Fx.TakeCoin(other.Node);
+    }
+
+    private void Aktywuj()
+    {
+        (WidzizL, WidzizR, bylSwipe, grounded) = (false, false, false, grounded);
+        kierunek = Stop ? 0 : StartKierunek;
+        if (Car.Exists())
+            Car.IsEnabled = false;
+        View.Rownaj();
+        View.Target = Run.Player = Node;
+        (View.Ramka, View.xSmooth, View.PozYPrzed, View.MocPRzyblizenia) = (true, 1, 2, 3);
+        (SpadochronSkr.Node.Active, RodzajBroni) = (false, Run.WybranaBron);
+        Start(CoJakisCZas());
+    }
+
+    private void TurnTo(int direction)
+    {
+        Log.Debug(direction < 0 ? "LEFT" : "RIGHT");
+        if (kierunek == -direction)
+            kierunek = direction;
+        if (direction < 0 ? WidzizL : WidzizR)
+            wPrawoPatrz = direction > 0;
+    }
+
+    private Routine Jump()
+    {
+        Log.Debug("UP");
+        yield return Wait.PhysicsStep;
+        if (!Stop)
+            (myRig.VelocityY, Wskoku) = (JumpVel, true);
+    }
+
+    private Routine JumpDown()
+    {
+        Log.Debug("DOWN");
+        myRig.VelocityY = 15;
+        Anim.Set("hitJump", true);
+        yield return Wait.Seconds(0.2f);
+        if (kierunek != 0)
+            Run.Wdol(Node.Position + new Vector2(kierunek > 0 ? 0.3f : -1, -1), SkalaWdol);
+        myRig.VelocityY = Stop ? 0 : -12;
+        yield return Wait.Seconds(0.01f);
+        Wskoku = true;
+    }
+
+    private Routine ComeBack()
+    {
+        Stop = true;
+        PutWeaponsAway();
+        Anim.Play("Odzywanie");
+        yield return Wait.Seconds(1.4f);
+        (RodzajBroni, Stop, Run.JestemMartwy) = (Run.WybranaBron, false, false);
+    }
+
+    private Routine CloseParachute()
+    {
+        yield return Wait.Seconds(2.25f);
+        SpadochronSkr.AnimKoniec();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Velkori.Game;
+
+/// <summary>A button that holds utilities, and shows and fires the kind that was added last.</summary>
+public abstract class UtilityHolder : Component
+{
+    public required Node[] Ikonki;
+    public required Label Ile;
+
+    private readonly List<int> CoMam = [];
+
+    protected int[] IleTegoMam => field ??= new int[Ikonki.Length];
+
+    /// <summary>Whether there is anybody to fire it just now.</summary>
+    protected abstract bool CanFire { get; }
+
+    public void Dodaj(int id)
+    {
+        IleTegoMam[id]++;
+        CoMam.Remove(id);
+        CoMam.Add(id);
+        Refresh();
+    }
+
+    public void OnPress(bool pressed)
+    {
+        if (!pressed || !CanFire || CoMam is not [.., var id])
+            return;
+
+        if (--IleTegoMam[id] == 0)
+            CoMam.Remove(id);
+        Fire(id);
+        if (CoMam.Count == 0)
+            Log.Debug("IIAAAAAAAAAAaaaaaa'''''''''''''''''''");
+        Refresh();
+    }
+
+    protected abstract void Fire(int id);
+
+    protected void Refresh()
+    {
+        Node.Active = CoMam.Count > 0;
+        if (CoMam is not [.., var id])
+            return;
+        Ikonki.ShowOnly(id);
+        Ile.Show(IleTegoMam[id]);
+        Ile.Node.Active = IleTegoMam[id] > 1;
+    }
+}
