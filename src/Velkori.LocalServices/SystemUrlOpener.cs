@@ -16,10 +16,12 @@ public sealed class SystemUrlOpener : IUrlOpener
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto" or "market"))
             return null;
 
+        // Tidying gives a store's address a slash that stores do not expect.
+        string argument = uri.Scheme == "market" ? uri.AbsoluteUri.Replace("/?", "?") : uri.AbsoluteUri;
         string[] command = OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"]
             : OperatingSystem.IsMacOS() ? ["open"]
             : ["xdg-open"];
-        return new ProcessStartInfo(command[0], [.. command[1..], uri.AbsoluteUri]) { UseShellExecute = false };
+        return new ProcessStartInfo(command[0], [.. command[1..], argument]) { UseShellExecute = false };
     }
 
     public void Open(string address)

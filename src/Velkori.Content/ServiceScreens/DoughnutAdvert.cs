@@ -1,7 +1,7 @@
 namespace Velkori.Content;
 
 /// <summary>The rewarded video's film: a sulking alien flies past a giant doughnut, thinks again, beams it up and falls in love.</summary>
-internal static class DoughnutAdvert
+public static class DoughnutAdvert
 {
     public const int Seconds = 6;
 

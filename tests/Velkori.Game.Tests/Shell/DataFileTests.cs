@@ -1,0 +1,50 @@
+namespace Velkori.Game.Tests;
+
+public sealed class DataFileTests
+{
+    private static readonly IEnumerable<int> Languages = Enumerable.Range(0, Language.Count);
+
+    [Theory]
+    [InlineData("\"appKey\": \"0badcafe\"", "\"appKey\": \"secret\"", "\"appKey\" must be 8 hexadecimal digits")]
+    [InlineData("https://velkori.example/terms", "file:///etc/passwd", "\"links.termsOfUse\" must be a web address")]
+    [InlineData("\"webSite\"", "\"website\"", "\"links.webSite\" is missing")]
+    [InlineData("\"sniper\",", "", "\"achievements\" must be a list of 35 texts")]
+    [InlineData("\"developerButtons\": false", "\"developerButtons\": 0", "\"developerButtons\" must be true or false")]
+    [InlineData("\"appKey\"", "\"cheats\": true, \"appKey\"", "\"cheats\" is not a known key")]
+    [InlineData("\"music\": {", "\"music\": [", "LineNumber")]
+    public void BrokenSettingsNameTheFileAndTheKey(string good, string bad, string complaint)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["settings.json"], File.ReadAllText(DataFile.Shipped("settings.json")).Replace(good, bad));
+
+        string message = Assert.Throws<InvalidDataException>(() => Settings.Read(folder["settings.json"])).Message;
+        Assert.StartsWith(folder["settings.json"], message);
+        Assert.Contains(complaint, message);
+    }
+
+    [Fact]
+    public void EveryLanguageHasEveryTextAndItsFontEveryCharacter()
+    {
+        var english = TextTable.Of(Language.English).Slots;
+        foreach (int language in Languages)
+        {
+            var table = TextTable.Of(language);
+            Assert.Equal(english.Select(text => text?.Length > 0), table.Slots.Select(text => text?.Length > 0));
+
+            var font = language == Language.SimplifiedChinese ? Fonts.Simplified : language == Language.TraditionalChinese ? Fonts.Traditional : Fonts.Latin;
+            string all = string.Concat([table.Name, .. table.Slots, .. Enum.GetValues<Phrase>().Select(phrase => table[phrase])]);
+            Assert.All((all + all.ToUpperInvariant()).Distinct().Except("\n"), character => Assert.True(font.Has(character)));
+        }
+    }
+
+    [Theory]
+    [InlineData("pl-PL", Language.Polish)]
+    [InlineData("de_AT.UTF-8", Language.German)]
+    [InlineData("zh-CN", Language.SimplifiedChinese)]
+    [InlineData("zh-Hans-HK", Language.SimplifiedChinese)]
+    [InlineData("zh-TW", Language.TraditionalChinese)]
+    [InlineData("zh-Hant", Language.TraditionalChinese)]
+    [InlineData("tr-TR", Language.English)]
+    [InlineData("", Language.English)]
+    public void TheSystemsLanguageIsRecognised(string tag, int language) => Assert.Equal(language, TextTable.LanguageOf(tag));
+}
