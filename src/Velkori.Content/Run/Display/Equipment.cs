@@ -78,7 +78,7 @@ internal static class Equipment
     {
         var button = Socket(corner, "Fire", "F", 60).At(-180, 80).Key(InputKey.F);
         button.Face!.Image(Art.IconAim);
-        button.Node.Add(new ButonFire());
+        button.OnClick(corner.Add(new ButonFire { Button = button.Node.Hidden() }).OnClick);
     }
 
     /// <summary>A round button with the name of its key beneath.</summary>

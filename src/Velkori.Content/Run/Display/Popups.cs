@@ -61,7 +61,7 @@ public static class Popups
 
     private static Template Mission(int firstLine, int secondLine) => new("Mission", root =>
     {
-        var bubble = root.Child("Bubble", 0, 84);
+        var bubble = root.Child("Bubble", -60, 100).Scaled(1.6f);
         bubble.Slab(176, 60, UiColors.Ink).At(0, 43);
         bubble.Slab(168, 52, UiColors.Cream).At(0, 43);
         bubble.Image(Art.DisplayBubbleTip, 0, 1);

@@ -22,16 +22,13 @@ internal static class ReviveWindows
         video.Active = hasVideo;
         var watch = video.TextButton(TextSlot.Watch, Skin.Violet, 250, 84, Art.IconVideo);
         watch.Node.Text(TextSlot.Or, 22, 44).Plain(UiColors.SoftInk).At(-149, 2);
-        watch.OnClick(watch.Node.Add(new BtnWatchAds { CalyButton = video }).OnClick);
+        watch.Node.Add(new BtnWatchAds { CalyButton = video });
     });
 
     public static readonly Template NotEnoughCoins = new("Not enough coins", root =>
     {
         var window = root.PopUp().Dialog(600, 290, TextSlot.NotEnoughCoins);
-        var balance = window.Child("Balance");
-        var advert = window.Child("Advert");
-        advert.Text(TextSlot.WatchForCoins, 26, 500).Plain().At(0, 40);
-        root.Add(new WinZaMaloK { TotalCoinsLab = balance.Purse(0, 38, 220), JesliJestReklama = advert, NieMaReklamy = balance });
+        root.Add(new WinZaMaloK { TotalCoinsLab = window.Purse(0, 38, 220) });
 
         var close = window.TextButton(TextSlot.Ok, Skin.Blue, 220).At(0, -54).Key(InputKey.Enter);
         window.CloseButton(600, 290).OnClick(close.Node.Add(new BtnClosZaMKasy()).OnClick);

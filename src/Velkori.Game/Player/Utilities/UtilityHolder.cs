@@ -8,7 +8,7 @@ public abstract class UtilityHolder : Component
 
     private readonly List<int> CoMam = [];
 
-    protected int[] IleTegoMam => field ??= new int[Ikonki.Length];
+    public int[] IleTegoMam => field ??= new int[Ikonki.Length];
 
     /// <summary>Whether there is anybody to fire it just now.</summary>
     protected abstract bool CanFire { get; }

@@ -1,11 +1,11 @@
 namespace Velkori.Game;
 
 /// <summary>Closes the not-enough-coins window, and gives the revive offer its time back.</summary>
-public sealed class BtnClosZaMKasy : Component
+public sealed class BtnClosZaMKasy : MenuButton
 {
     public static BtnClosZaMKasy instance = null!;
 
-    public void OnClick()
+    public override void OnClick()
     {
         RefillOffer();
         Run.ZamknijOkna();
