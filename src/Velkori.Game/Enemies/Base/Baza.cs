@@ -6,6 +6,7 @@ public sealed partial class Baza : Component
     private const int MostHelicopters = 20, MostDropsLying = 5;
     private const float PostSightRange = 20;
 
+    private static readonly int[] Kinds = [0, 1, 2, 3, 4];
     private static readonly float[] DropSecondsByLevel = [35, 20, 17, 15, 10, 8, 5];
 
     public static Baza instance = null!;
@@ -84,7 +85,7 @@ public sealed partial class Baza : Component
             <= 120 => (points + 6, 3, 4, [50, 100, 100, 15, 0]),
             _ => (points + 6, 3, 4, [50, 100, 100, 15, 20]),
         };
-        WylosowoaniWrogowie = [.. Enumerable.Range(0, IloscWrogow).Select(_ => ExtRandom.WeightedChoice<int>([0, 1, 2, 3, 4], weights))];
+        WylosowoaniWrogowie = [.. Enumerable.Range(0, IloscWrogow).Select(_ => ExtRandom.WeightedChoice(Kinds, weights))];
     }
 
     private Routine CoSekunde()

@@ -33,7 +33,7 @@ public sealed class AudioManager : Component
     /// <summary>Plays one of three clips at a pitch near 1, on bank 1, 2 or 3.</summary>
     public void AudioRandom(SoundClip? first, SoundClip? second, SoundClip? third, int bank, float volume)
     {
-        var clip = ExtRandom.Choice([first, second, third]);
+        var clip = ExtRandom.Choice(new[] { first, second, third });
         float pitch = Dice.Between(0.832f, 1.111f);
         if (bank is >= 1 and <= 3)
             Play(bank, clip, pitch, volume);
