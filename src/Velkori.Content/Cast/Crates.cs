@@ -1,0 +1,33 @@
+namespace Velkori.Content;
+
+/// <summary>Giant advertising figures on stands, to be knocked loose. Each stands on its origin.</summary>
+public static class Crates
+{
+    private const float StandHeight = 0.5f;
+
+    public static readonly Template Doughnut = new("Doughnut", root => Build(root, Art.CrateDoughnut, radius: 1.08f).czas = 1.2f);
+
+    public static readonly Template GasTank = new("GasTank", root =>
+    {
+        var crate = Build(root, Art.CrateGas, radius: 0.95f);
+        (crate.Wybuchowe, crate.czas) = (true, 0.1f);
+    });
+
+    public static readonly Template Pinata = new("Pinata", root =>
+    {
+        var crate = Build(root, Art.CratePinata, radius: 0.95f);
+        (crate.Nagroda, crate.czas) = (20, 0.2f);
+    });
+
+    private static paczek Build(Node root, Sprite sprite, float radius)
+    {
+        root.Sorted(SortLayer.Default, 1).Sprite(Art.CrateStand);
+        var crate = root.Sprite(sprite, 0, StandHeight + radius).OnLayer(Layers.Traffic);
+        crate.Add(new Body { Mass = 2, IsKinematic = true, AngularDamping = 0.3f });
+        crate.Circle(radius).Bounce = 0.45f;
+
+        var smasher = crate.Child("Smasher").OnLayer(Layers.Smasher).Hidden().With(new Rozawlacz());
+        smasher.Circle(radius + 0.4f).AsTrigger();
+        return crate.Add(new paczek { Rozwalacz = smasher });
+    }
+}
