@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velkori.Game;
@@ -10,11 +11,13 @@ public static class ExtRandom
     /// <summary>True <paramref name="factor"/> times in <paramref name="space"/>.</summary>
     public static bool Chance(int factor, int space) => Dice.Below(space) < factor;
 
+    [OverloadResolutionPriority(1)]
     public static T Choice<T>(ReadOnlySpan<T> items) => items[Dice.Below(items.Length)];
 
     public static T Choice<T>(List<T> items) => items[Dice.Below(items.Count)];
 
     /// <summary>The first item when all weights are 0. Weights beyond the last item do not count.</summary>
+    [OverloadResolutionPriority(1)]
     public static T WeightedChoice<T>(ReadOnlySpan<T> items, ReadOnlySpan<int> weights)
     {
         int total = 0;
