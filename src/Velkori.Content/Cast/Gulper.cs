@@ -25,9 +25,10 @@ public static class Gulper
         var aim = root.Child("Aim", 2, 3);
         var head = aim.Child("Head");
         var hinge = head.Child("Hinge", -1.3f);
+        var links = new Node[NeckLinks];
         for (int i = 0; i < NeckLinks; i++)
-            neck.Sprite(i % 4 < 2 ? Art.GulperNeck : Art.GulperNeckStripe).Scaled(1.25f - 0.3f * i / NeckLinks);
-        neck.Add(new Chain { From = body.Child("Collar", 1.1f, 1.4f), To = hinge.Child("Nape", -0.4f, 0.3f), Bulge = new(0, 1.1f) });
+            links[i] = neck.Sprite(i % 4 < 2 ? Art.GulperNeck : Art.GulperNeckStripe).Scaled(1.25f - 0.3f * i / NeckLinks);
+        neck.Add(new Chain { Links = links, From = body.Child("Collar", 1.1f, 1.4f), To = hinge.Child("Nape", -0.4f, 0.3f), Bulge = new(0, 1.1f) });
 
         // The throat is behind the car, and the jaws close in front of it.
         hinge.Sprite(Art.GulperThroat);

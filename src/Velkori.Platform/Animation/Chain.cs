@@ -1,8 +1,10 @@
 namespace Velkori.Platform;
 
-/// <summary>Strings its node's children evenly along an arch between two points, as a neck that stretches.</summary>
+/// <summary>Strings children of its node evenly along an arch between two points, as a neck that stretches.</summary>
 public sealed class Chain : Component
 {
+    public required Node[] Links { get; init; }
+
     public required Node From { get; init; }
 
     public required Node To { get; init; }
@@ -13,11 +15,10 @@ public sealed class Chain : Component
     protected internal override void OnLateFrame()
     {
         var (from, to) = (Node.ToLocal(From.Position), Node.ToLocal(To.Position));
-        var links = Node.Children;
-        for (int i = 0; i < links.Count; i++)
+        for (int i = 0; i < Links.Length; i++)
         {
-            float along = i / (links.Count - 1f);
-            links[i].LocalPosition = Vector2.Lerp(from, to, along) + Bulge * (4 * along * (1 - along));
+            float along = i / (Links.Length - 1f);
+            Links[i].LocalPosition = Vector2.Lerp(from, to, along) + Bulge * (4 * along * (1 - along));
         }
     }
 }
