@@ -31,13 +31,13 @@ internal static class BaseDoors
         var green = housing.Sprite(Art.LampGreen, 0, 2.8f).Hidden();
         green.Add(new Animator()).Loop("Beckon", 0.6f).Scale(green, 1, 1.25f);
         building.Sprite(Art.LiftLanding, roof.X, roof.Y);
-        lift.Box(0.6f, 2.2f, 0, 1.1f).AsTrigger();
         lift.Add(new DrzwiWgore
         {
             SwiatloRed = housing.Sprite(Art.LampRed, 0, 2.8f),
             SwiatloGreen = green,
             DorSwiatlo = light,
             drzwi = door,
+            kolider = lift.Box(0.6f, 2.2f, 0, 1.1f).AsTrigger(),
             cel = building.Child("Landing", roof.X, roof.Y + Hero.StandingHeight + 0.1f),
             celinDorr = lift.Child("Cabin", 0, Hero.StandingHeight),
         });

@@ -27,13 +27,13 @@ public static class BaseScenes
         building.Sprite(plan.Theme.Crown, summit.X, summit.Y).Sorted(SortLayer.Rooms, 1);
         var diamond = BaseLoot.Diamond(building.Child("Diament", summit.X, summit.Y + 2.9f));
 
+        var barrier = Blockade(site, -Forecourt - 2, 0).Hidden();
+        root.Add(new SoundSource());
         var fortress = root.Add(new Baza
         {
             Budynek = building,
             Diamentt = diamond,
-            Blokada = Blockade(site, roofLeft, plan.RoofHeight),
-            Blokada2 = Blockade(site, roofRight, plan.RoofHeight),
-            Blokada3 = Blockade(site, -Forecourt - 2, 0).Hidden(),
+            Blokady = [barrier, Blockade(site, roofLeft, plan.RoofHeight), Blockade(site, roofRight, plan.RoofHeight)],
             TrigerSpadacz = Exit(site, summit),
             CameraCe = site.Child("View", plan.Width / 2 - 8, 12),
             Srodek = site.Child("Srodek", -Forecourt),
@@ -45,7 +45,7 @@ public static class BaseScenes
             CelL = Points(site, plan.Storeys.Select(storey => Beside(plan, storey, -FlyerGap)), above: 0.9f),
             CelR = Points(site, plan.Storeys.Select(storey => Beside(plan, storey, FlyerGap)), above: 0.9f),
             CelSrodek = site.Child("Crossing", summit.X, summit.Y + 6),
-            CelDesant = [.. Points(site, plan.Spots(BasePlan.Enemy), above: 3.6f)],
+            CelDesant = Points(site, plan.Spots(BasePlan.Enemy), above: 3.6f),
             MalaCelL = Perches(site, plan, -ApeGap),
             MalaCelR = Perches(site, plan, ApeGap),
             SpamUfo = site.Child("Sky", -12, summit.Y + 14),
@@ -55,7 +55,7 @@ public static class BaseScenes
             MaskaWidzi = LayerMask.Of(Layers.Player),
         });
         diamond.Add(new Diament { BazaSkr = fortress });
-        root.Zone("Entrance", Layers.PlayerSensor, width: 4, height: 120, x: 7).Add(new StartBAza { BazaSkr = fortress });
+        root.Zone("Entrance", Layers.PlayerSensor, width: 4, height: 120, x: 7).Add(new StartBAza { BazaSkr = fortress, Barrier = barrier });
     }
 
     private static Node[] Points(Node site, IEnumerable<Vector2> spots, float above) =>

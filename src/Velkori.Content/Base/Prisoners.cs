@@ -30,7 +30,7 @@ public static class Prisoners
     private static Template Captive(string name, bool woman, params Sprite[] hairstyles) => new(name, root =>
     {
         // A low centre of mass rocks it back onto its feet, however it was thrown down.
-        var body = root.OnLayer(Layers.Debris).Sorted(SortLayer.Default, 3).Add(new Body { CenterOfMass = new(0, -0.55f), AngularDamping = 1.5f });
+        root.OnLayer(Layers.Debris).Sorted(SortLayer.Default, 3).Add(new Body { CenterOfMass = new(0, -0.55f), AngularDamping = 1.5f });
         root.Circle(0.42f, 0, -0.28f);
         root.Circle(0.33f, 0, 0.4f);
 
@@ -55,10 +55,9 @@ public static class Prisoners
             Kolory = Palette(0xF5484F, 0xFFCE2E, 0x25C4B5, 0xFF8A2B, 0xFFF6E6),
             KolorySpodnie = Palette(0x3D96F5, 0xD9634A, 0x4BCB52, 0xFF8AD8),
             KoloryWlosy = Palette(0xFFCE2E, 0xD9634A, 0x6B4A3A, 0xF0F0FF, 0x484070),
-            Ubrania = [shirt],
-            UbraniaSpodnie = trousers,
-            Wlosy = hair,
-            DoWyl = [figure],
+            Ubrania = Renderers(shirt),
+            UbraniaSpodnie = Renderers(trousers),
+            Wlosy = Renderers(hair),
             Twarze = faces,
             RozneWlosy = hair,
             Oczka = lids,
@@ -69,6 +68,8 @@ public static class Prisoners
         animator.Loop("wiezien_uwolniony", 0.4f).Y(figure, 0, 0.4f).Squash(figure, 0.9f, 1.08f)
             .Angle(arms[0], -15, 25).Angle(arms[1], 15, -25).Angle(legs[0], 0, 22).Angle(legs[1], 0, -22);
     });
+
+    private static SpriteRenderer[] Renderers(params Node[] parts) => Array.ConvertAll(parts, part => part.Get<SpriteRenderer>());
 
     private static Color[] Palette(params uint[] colors) => Array.ConvertAll(colors, color => Color.Hex(color));
 }

@@ -11,9 +11,8 @@ public static class Hero
 
     public static readonly Template Template = new("Bohater", root =>
     {
-        root.OnLayer(Layers.Player).Sorted(SortLayer.Default, Order).Add(new Body { FixedRotation = true });
+        var body = root.OnLayer(Layers.Player).Sorted(SortLayer.Default, Order).Add(new Body { FixedRotation = true });
         root.Chamfered(0.7f, 1.4f, cut: 0.15f).Friction = 0;
-        root.Add(new SoundSource { Clip = Sfx.Footsteps, Volume = 0.35f, Loop = true, PlayOnEnable = true });
 
         var parachute = Parachute(root.Child("Spadochron", 0, 0.5f).Hidden());
         var turned = root.Child("Figure");
@@ -21,12 +20,14 @@ public static class Hero
         var guns = Array.ConvertAll(Armoury.Weapons, weapon => figure.Hand.Sprite(weapon.Look.Sprite).Hidden());
         guns[0].Active = true;
         var secondGuns = new Node?[guns.Length];
-        secondGuns[Armoury.Twins] = figure.BackHand.Sprite(Armoury.Weapons[Armoury.Twins].Look.Sprite).Hidden();
+        secondGuns[PlayerClass.DualGuns] = figure.BackHand.Sprite(Armoury.Weapons[PlayerClass.DualGuns].Look.Sprite).Hidden();
         var secondAim = turned.Child("Second aim", 0, 0.2f);
 
         var animator = turned.Add(new Animator());
         var hero = root.Add(new PlayerClass
         {
+            myRig = body,
+            Footsteps = root.Add(new SoundSource { Clip = Sfx.Footsteps, Volume = 0.35f, Loop = true, PlayOnEnable = true }),
             MaxSpeed = 5,
             ForceSpeed = 60,
             JumpVel = 19,
@@ -51,7 +52,6 @@ public static class Hero
             Uska = PlayerShots.Casing,
             Granat = PlayerShots.Grenade,
             JumpAudioGranad = Sfx.ThrowGrunt,
-            SpadochronObj = parachute.Node,
             SpadochronSkr = parachute,
         });
         var targets = LayerMask.Of(Layers.Enemy, Layers.BossZone, Layers.FlyingBossZone);
@@ -59,12 +59,20 @@ public static class Hero
         hero.OczyL.Add(new OczyPlayer { PlayerSkr = hero, LayerCelWidzi = targets });
         turned.Add(new Wlosy { Obj_Wlosy = figure.Heads });
 
+        Vest(figure);
+
         var flash = figure.Torso.Sprite(Art.LootGlow, 0, 0.4f).Scaled(1.2f).Tinted(Color.Hex(0xF5484F)).Hidden();
         var relay = turned.Add(new AnimPrzakaznik { PlayerSkr = hero, AddElement = [figure.Wince, flash], WylaczElem = [figure.Scarf] });
         var moves = new HeroMoves(figure, animator);
         moves.DeclareBody();
         moves.DeclareFiring(relay, guns, secondAim);
     });
+
+    private static void Vest(HeroFigure figure)
+    {
+        var shirt = figure.Torso.AllInChildren<SpriteRenderer>().Single(part => part.Sprite == Art.HeroTorso);
+        shirt.Node.Sprite(Art.HeroVest).Add(new Kamizelka { SpritBrzuch = shirt });
+    }
 
     private static spadochron Parachute(Node pack)
     {

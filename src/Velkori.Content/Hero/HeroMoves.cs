@@ -33,14 +33,14 @@ internal sealed class HeroMoves(HeroFigure hero, Animator animator)
         {
             var flash = guns[number].Sprite(Art.BulletFlash, weapon.Look.Muzzle.X, weapon.Look.Muzzle.Y).Scaled(0.6f + weapon.Kick / 60).Hidden();
             var hold = animator.Loop("Hold", 1, weapon.Layer);
-            var fire = Shot("Fire", weapon, flash, relay);
-            if (number == Armoury.Shotgun)
+            var fire = Shot("Fire", number, flash, relay);
+            if (number == PlayerClass.Shotgun)
                 fire.Event(weapon.Seconds / 2, relay.SoundReload);
 
-            if (number == Armoury.Twins)
+            if (number == PlayerClass.DualGuns)
             {
                 SecondGun(fire, angle: 0, weapon, relay, secondAim);
-                SecondGun(Shot("FireBothWays", weapon, flash, relay), angle: 180, weapon, relay, secondAim);
+                SecondGun(Shot("FireBothWays", number, flash, relay), angle: 180, weapon, relay, secondAim);
                 hold.Show(hero.BackArm).Y(hero.BackArm, 0.14f).When(state => state.Is("Fire") && state.Is("dubble"), "FireBothWays", 0);
             }
 
@@ -57,12 +57,15 @@ internal sealed class HeroMoves(HeroFigure hero, Animator animator)
         state.When(now => now.Is("hitJump"), "Stomp", 0).When(now => now.Is("ground"), "Land", 0);
 
     // The clip always plays out, so a target that flickers in and out of sight cannot quicken the rate.
-    private AnimationState Shot(string name, Weapon weapon, Node flash, AnimPrzakaznik relay) =>
-        animator.Once(name, weapon.Seconds, weapon.Layer)
-            .Event(0, weapon.Fire(relay)).Show(flash, (0, FlashSeconds))
+    private AnimationState Shot(string name, int number, Node flash, AnimPrzakaznik relay)
+    {
+        var weapon = Armoury.Weapons[number];
+        return animator.Once(name, weapon.Seconds, weapon.Layer)
+            .Event(0, () => relay.Fire(number)).Show(flash, (0, FlashSeconds))
             .Angle(hero.Arm, (0, 0), (FlashSeconds, 0), (FlashSeconds + 0.03f, weapon.Kick), (weapon.Seconds, 0))
             .X(hero.Arm, (0, -0.08f), (weapon.Seconds, 0))
             .Then("Hold", 0);
+    }
 
     private void SecondGun(AnimationState state, float angle, Weapon weapon, AnimPrzakaznik relay, Node secondAim) =>
         state.Show(hero.BackArm).Y(hero.BackArm, 0.14f).Angle(hero.BackArm, angle, angle, angle + weapon.Kick, angle)

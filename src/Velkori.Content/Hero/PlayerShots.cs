@@ -20,16 +20,9 @@ public static class PlayerShots
 
     public static readonly Template Casing = new("Uska", root =>
     {
-        root.Sorted(SortLayer.Effects).Add(new ParticleEmitter(Art.BulletCasing)
-        {
-            Burst = 1,
-            Direction = (70, 110),
-            Speed = (4, 6),
-            Gravity = 30,
-            Lifetime = 0.45f,
-            Spin = (-900, 900),
-        });
-        root.Add(new DespawnujPoCzasie { Czas = 0.5f });
+        root.OnLayer(Layers.Debris).Sprite(Art.BulletCasing);
+        root.Add(new Uska { Rig = root.Body(mass: 0.05f, gravity: 1.5f) });
+        root.Box(0.2f, 0.1f).Bounce = 0.4f;
     });
 
     public static readonly Template Grenade = new("Granat", root =>

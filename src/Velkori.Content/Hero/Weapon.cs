@@ -5,8 +5,7 @@ namespace Velkori.Content;
 /// <param name="Layer">The layer of the hero's animator that fires it.</param>
 /// <param name="Seconds">From shot to shot.</param>
 /// <param name="Kick">Degrees by which it throws the arm up.</param>
-/// <param name="Fire">The animation event of a shot.</param>
-internal sealed record Weapon(string Name, int? UpgradeSlot, int Layer, float Seconds, float Kick, Func<AnimPrzakaznik, Action> Fire)
+internal sealed record Weapon(string Name, int? UpgradeSlot, int Layer, float Seconds, float Kick)
 {
     public WeaponLook Look => UpgradeSlot is { } slot ? WeaponLook.OfUpgrade(slot) : WeaponLook.Blaster;
 }

@@ -32,7 +32,7 @@ public static class Ape
             GubReka = figure.ArmMuzzles,
             GunFace = figure.FaceMuzzles,
         });
-        new ApeMoves(figure, body, figure.Hips.Add(new KongAnim { AnimMorda = face, KongSkrypt = ape })).Declare();
+        new ApeMoves(figure, body, figure.Hips.Add(new KongAnim { KongSkrypt = ape })).Declare();
         DeclareMoods(figure, face);
     });
 

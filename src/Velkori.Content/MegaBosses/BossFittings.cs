@@ -59,6 +59,7 @@ internal static class BossFittings
         var body = root.Sorted(SortLayer.Enemies, 10).Add(new Body { IsKinematic = true });
         var flight = root.Add(new Latanie
         {
+            Rig = body,
             speed = speed / Clock.DefaultPhysicsStep,
             FlyIn = Sfx.FlyIn,
             FlyOut = Sfx.FlyOut,

@@ -6,7 +6,7 @@ public static class Transport
     public static readonly Template Template = new("Transporter", root =>
     {
         var (flight, _) = root.Flies(speed: 6, tilt: 7);
-        (flight.Desantowiec, flight.MaxDesant, flight.OddalenieCam) = (true, 12, 12);
+        (flight.Desantowiec, flight.MaxDesant) = (true, 12);
         flight.SpamerPoz = root.Child("Hatch", -0.4f, -2.4f);
         root.Hums(Sfx.Rotor, pitch: 0.6f, volume: 0.35f);
 

@@ -4,6 +4,7 @@ namespace Velkori.Game;
 public sealed partial class Baza
 {
     private const int Blasts = 14;
+    private const int SunkOrder = -20;
 
     public required Node Diamentt, Budynek, CameraCe, TrigerSpadacz;
 
@@ -52,6 +53,9 @@ public sealed partial class Baza
         if (!Run.JestemSamochodem)
             View.Target = CameraCe;
         yield return Wait.Seconds(0.1f);
+
+        // The doors too must go down behind the street.
+        Budynek.SortOrder = SunkOrder;
         float PozYDiamnet = Diamentt.Y + 6;
         Tween.MoveBy(Budynek, new Vector2(0, -(PozYDiamnet + 20)), 5, Ease.Linear);
     }

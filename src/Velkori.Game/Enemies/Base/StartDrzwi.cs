@@ -8,7 +8,7 @@ public sealed class StartDrzwi : Component
 
     public required Node drzwiL, drzwiR, drzwiGoraL, drzwiGoraR, celGora;
 
-    private bool Otwieram;
+    public bool Otwieram { get; private set; }
 
     protected override void OnTrigger(Collider other)
     {
