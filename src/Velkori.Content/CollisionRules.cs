@@ -19,10 +19,10 @@ internal static class CollisionRules
         Physics.Meet(PickUp, Ground, Slab, Wall);
 
         Physics.Meet(PlayerShot, Ground, Wall, Enemy, BossZone, FlyingBossZone, SmallProp, Brick, Sturdy);
-        Physics.Meet(EnemyShot, Ground, Player, SmallProp, Brick, Sturdy);
+        Physics.Meet(EnemyShot, Ground, Player, Enemy, SmallProp, Brick, Sturdy);
         Physics.Meet(Blast, Floor, Enemy, Traffic, BossZone, FlyingBossZone, Item, SmallProp, Brick, Sturdy, Coin);
         Physics.Meet(Smasher, Ground, Floor, Item, SmallProp, Brick, Coin);
-        Physics.Meet(PropHitter, Item, Enemy, SmallProp, Brick);
+        Physics.Meet(PropHitter, Item, Enemy, PlayerSensor, SmallProp, Brick);
         Physics.Meet(PropKiller, Item);
         Physics.Meet(EnemySensor, Enemy);
         Physics.Meet(Glass, Player, Item, Blast);

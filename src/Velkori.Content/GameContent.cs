@@ -7,5 +7,10 @@ public static class GameContent
     {
         CollisionRules.Install();
         Scenes.Register(MenuScene.Template, PlayScene.Template, IntroScene.Template);
+        RunDisplay.Register();
+        World.Register();
+        PlayerVehicles.Register();
+        RoadCast.Register();
+        BaseContent.Register();
     }
 }
