@@ -9,9 +9,10 @@ public sealed record ShopOffer(ShopKind Kind, int Slot, int District, int[] Pric
 {
     private static readonly Lazy<Dictionary<string, ShopOffer>> Table = new(() => Read(DataFile.Shipped("shop.json")));
 
-    /// <summary>The shipped offers by name.</summary>
-    /// <exception cref="InvalidDataException">The file is missing or broken.</exception>
-    public static IReadOnlyDictionary<string, ShopOffer> All => Table.Value;
+    /// <summary>One of the shipped offers.</summary>
+    /// <exception cref="InvalidDataException">The file is missing or broken, or lacks the entry.</exception>
+    public static ShopOffer Named(string name) =>
+        Table.Value.GetValueOrDefault(name) ?? throw new InvalidDataException($"shop.json: \"{name}\" is missing.");
 
     /// <exception cref="InvalidDataException">The file is missing or broken; the message names the entry.</exception>
     public static Dictionary<string, ShopOffer> Read(string path) =>

@@ -1,0 +1,35 @@
+namespace Velkori.Content;
+
+/// <summary>Shows a language in its own letters, whichever the game is speaking.</summary>
+internal static class LanguageLook
+{
+    /// <summary>A flag; for the two Chinese scripts, a seal with the first character of the script's name.</summary>
+    public static Node Flag(Node parent, int language)
+    {
+        var flag = parent.Image(language switch
+        {
+            Language.English => Art.FlagEnglish,
+            Language.German => Art.FlagGerman,
+            Language.French => Art.FlagFrench,
+            Language.Spanish => Art.FlagSpanish,
+            Language.Polish => Art.FlagPolish,
+            _ => Art.FlagSeal,
+        });
+        if (FontOf(language) != Fonts.Latin)
+            Write(flag, language, TextTable.Of(language).Name[..1], 30).Colored(UiColors.Money);
+
+        return flag;
+    }
+
+    public static Label Name(Node parent, int language, float size) => Write(parent, language, TextTable.Of(language).Name, size);
+
+    private static Label Write(Node parent, int language, string text, float size) =>
+        parent.Child("Label").Add(new Label { Font = FontOf(language), Text = text, FontSize = size });
+
+    private static BitmapFont FontOf(int language) => language switch
+    {
+        Language.SimplifiedChinese => Fonts.Simplified,
+        Language.TraditionalChinese => Fonts.Traditional,
+        _ => Fonts.Latin,
+    };
+}

@@ -1,0 +1,78 @@
+namespace Velkori.Content;
+
+/// <summary>The city at dusk, which stays behind every page.</summary>
+internal static class MenuBackdrop
+{
+    /// <summary>Wider than any screen.</summary>
+    public const float Width = 2880;
+
+    private static readonly Sprite[] Towers =
+        [Art.TownSpire, Art.TownTank, Art.TownSlant, Art.TownDome, Art.TownGable, Art.TownSlant, Art.TownTank, Art.TownDome];
+
+    /// <summary>Returns the twinkling stars.</summary>
+    public static Node Build(Node screen)
+    {
+        var sky = screen.Child("Sky").Sorted(SortLayer.Sky);
+        Sky(sky, top: 0x241E70, middle: 0x7A45B5, horizon: 0xFF9C8E);
+        var stars = sky.Child("Stars", 0, 190).Scaled(1 / Sprite.WorldUnit).With(new ParticleEmitter(Art.MenuSparkle)
+        {
+            Burst = 14,
+            Rate = 8,
+            Area = new Vector2(17, 3.4f),
+            Lifetime = (1.5f, 3.5f),
+            Size = (0.01f, 0.035f),
+            Growth = 11,
+            Fade = 0.7f,
+            FollowsNode = true,
+        });
+
+        Skyline(sky, y: -360, scale: 0.72f, Color.Hex(0x9A5FC0), speed: 8);
+        Skyline(sky, y: -400, scale: 0.52f, Color.Hex(0x553A9E), speed: 22);
+        return stars;
+    }
+
+    public static Node Sky(Node parent, uint top, uint middle, uint horizon)
+    {
+        var sky = parent.Child("Gradient");
+        sky.Gradient(new Rect(-Width / 2, 0, Width / 2, 360), Color.Hex(top), Color.Hex(middle));
+        sky.Gradient(new Rect(-Width / 2, -360, Width / 2, 0), Color.Hex(middle), Color.Hex(horizon));
+        return sky;
+    }
+
+    /// <summary>A row of towers that drifts to the left without end.</summary>
+    public static Node Skyline(Node parent, float y, float scale, Color tint, float speed)
+    {
+        float pitch = 235 * scale;
+        return Belt(parent, pitch * Towers.Length, speed, section =>
+        {
+            for (int i = 0; i < Towers.Length; i++)
+                section.Image(Towers[i], i * pitch, -i % 3 * 14).Scaled(scale);
+        }).At(0, y).Tinted(tint);
+    }
+
+    /// <summary>Repeats a section across the screen and rolls it to the left, at a speed in pixels a second.</summary>
+    public static Node Belt(Node parent, float period, float speed, Action<Node> buildSection)
+    {
+        var belt = parent.Child("Belt");
+        var roll = belt.Child("Roll");
+        for (float x = -Width / 2; x < Width / 2 + period; x += period)
+            buildSection(roll.Child("Section", x));
+
+        if (speed > 0)
+            belt.Add(new Animator()).Loop("Roll", period / speed).X(roll, (0, 0), (period / speed, -period));
+
+        return belt;
+    }
+
+    /// <summary>A road whose kerb is on the origin.</summary>
+    public static Node Street(Node parent, float speed) => Belt(parent, 400, speed, section => section.Image(Art.TownStreet));
+
+    /// <summary>Slowly turning rays of light.</summary>
+    public static Node Sunburst(Node parent, float x, float y, float scale, float alpha)
+    {
+        var burst = parent.Child("Sunburst", x, y).Sorted(SortLayer.Background);
+        var rays = burst.Image(Art.Rays).Scaled(scale).Tinted(Color.Hex(0xFFC9E8, alpha));
+        burst.Add(new Animator()).Loop("Turn", 60).Spin(rays, -360);
+        return burst;
+    }
+}

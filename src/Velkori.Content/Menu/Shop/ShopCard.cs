@@ -1,0 +1,113 @@
+namespace Velkori.Content;
+
+/// <summary>The card on which a ware is sold.</summary>
+public static class ShopCard
+{
+    public const float Width = 264;
+
+    private const float Height = 456;
+    private const float InnerWidth = 232;
+    private const float StageY = 126;
+    private const float ButtonY = -166;
+    private const float ButtonHeight = 70;
+
+    public static ItemStore Build(Node card, Ware ware, ShopOffer offer, Przewijak carousel)
+    {
+        card.Card(Width, Height + 8).At(0, -4);
+        card.Image(Art.ShopStageTint, 0, StageY).Tinted(Color.Hex(ware.Backdrop));
+        card.Image(Art.ShopStage, 0, StageY);
+        var holder = card.Child("Picture holder", 0, StageY);
+        var picture = holder.Child("Picture");
+        ware.Draw(picture);
+
+        var buy = card.PlateButton("Buy", Skin.Green, InnerWidth, ButtonHeight).At(0, ButtonY);
+        var tooDear = buy.Face!.Plate(Skin.Steel, InnerWidth, ButtonHeight);
+        var equip = card.PlateButton("Equip", Skin.Yellow, InnerWidth, ButtonHeight).At(0, ButtonY);
+
+        var entry = card.Add(new ItemStore
+        {
+            Id = offer.Slot,
+            Kind = offer.Kind,
+            ExpLewelTOUnlock = offer.District,
+            Price = offer.Prices,
+            PrzewijakSkr = carousel,
+            Grafika_Kont = holder,
+            Grafika = picture,
+            GrafikaLock = Lock(card, ware),
+            LabelDostepneOd = card.Words(34, InnerWidth).Plain().At(0, -104),
+            Tytul_Label = card.Text(ware.Title, 28, InnerWidth).Plain().At(0, 14),
+            Opis_Label = card.Text(ware.Title + 1, 17, InnerWidth, 80).Plain(UiColors.SoftInk).At(0, -50),
+            Rodzaj_Label = card.Text(KindText(offer), 17, 150).Aligned(TextAlign.Left).At(-106, StageY + 70),
+            UpgratePasek = LevelBar(card),
+            Btn = buy.Node,
+            TooDear = tooDear,
+            Btn_Label = buy.Face!.Words(25, 88).At(-56, 3),
+            Pice_Label = Price(buy.Face!),
+            BtnEquip = equip,
+            BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
+            BtnEquip_Label = equip.Face!.Words(29, InnerWidth - 44).At(0, 3),
+            MamToV = card.Image(Art.IconCheck, 0, ButtonY).Scaled(1.3f),
+            IloscDetalicznych = Badge(card, 88, StageY - 58),
+            Dostepny = Sparkle(card),
+        });
+        if (offer.Kind == ShopKind.Equipment)
+            entry.MamToV.At(90, StageY - 60).Scaled(0.8f);
+
+        entry.MamToV.Tint = Color.Hex(0x6BE560);
+        buy.OnClick(entry.Buy);
+        equip.OnClick(entry.Equip);
+        return entry;
+    }
+
+    /// <summary>A number on a red disc. Hiding the label hides the disc.</summary>
+    internal static Label Badge(Node parent, float x, float y)
+    {
+        var label = parent.Number(23, 28).At(x, y);
+        label.Node.Sorted(2).Hidden().Image(Art.UiBadge).Sorted(-1);
+        return label;
+    }
+
+    private static int KindText(ShopOffer offer) => offer.Kind switch
+    {
+        ShopKind.Upgrade => TextSlot.Upgrade,
+        ShopKind.Unlockable => TextSlot.Unlockable,
+        ShopKind.SingleUse or ShopKind.Retail => TextSlot.SingleUse,
+        _ => offer.Slot < EquipSlot.YellowBee ? TextSlot.Character : TextSlot.Cars,
+    };
+
+    /// <summary>A shadow of the ware behind a padlock, to keep the player guessing.</summary>
+    private static Node Lock(Node card, Ware ware)
+    {
+        var locked = card.Child("Lock");
+        locked.Image(Art.ShopStageTint, 0, StageY).Tinted(Color.Hex(0x8A7FB5));
+        locked.Image(Art.ShopStage, 0, StageY);
+        ware.Draw(locked.Child("Shadow", 0, StageY).Tinted(Color.Hex(0x1C1136)));
+        locked.Image(Art.IconLock, 0, 26).Scaled(1.5f);
+        locked.Text(TextSlot.AvailableFrom, 22, InnerWidth).Plain(UiColors.SoftInk).At(0, -62);
+        return locked;
+    }
+
+    private static SpriteRenderer LevelBar(Node card)
+    {
+        var bar = card.Child("Level", 0, -110);
+        bar.Fill(Rect.Around(Vector2.Zero, new Vector2(212, 18)), Color.Hex(0x5C4F8C));
+        var level = bar.Image(Art.ShopLevel);
+        bar.Image(Art.ShopLevelFrame);
+        return level.Get<SpriteRenderer>();
+    }
+
+    private static Label Price(Node button)
+    {
+        var purse = button.Purse(46, 3, 172);
+        purse.Node.Parent!.Scale = 0.64f;
+        return purse;
+    }
+
+    private static Node Sparkle(Node card)
+    {
+        var mark = card.Child("Affordable", 94, StageY + 64).Hidden();
+        var sparkle = mark.Image(Art.MenuSparkle);
+        mark.Add(new Animator()).Loop("Twinkle", 1.1f).Scale(sparkle, 0.4f, 0.9f).Angle(sparkle, -12, 12);
+        return mark;
+    }
+}
