@@ -7,6 +7,7 @@ public static class GameContent
     {
         CollisionRules.Install();
         Scenes.Register(MenuScene.Template, PlayScene.Template, IntroScene.Template);
+        IntroScene.Register();
         RunDisplay.Register();
         World.Register();
         PlayerVehicles.Register();
