@@ -68,7 +68,7 @@ internal static class RoadChunks
     {
         road.Behind(Art.SidePillar, 4, 13, 22, 31);
         road.Fence(Art.SideRailing, 2, 31, World.Storey);
-        road.Renewed().Put(6, Barrel).Floor(Art.DeckConcrete, 2, 31).Coins(4, 1, 8).Put(14, Cone).Put(16, Barrier).Coins(23, 1, 8, arch: 0.8f);
+        road.Renewed().Put(6, Barrel).Floor(Art.DeckConcrete, 2, 31).Coins(4, 1, 8).Put(14, Cone).Put(16, Roadblock).Coins(23, 1, 8, arch: 0.8f);
         (spawner.ScigaczSpawner, spawner.WrogSpamer) = (Spots(road, 0, 14, 27), [Post(road, 9), Post(road, 22, World.Storey)]);
         spawner.SmokSp = Spots(road, 0, 33);
     }
@@ -79,7 +79,7 @@ internal static class RoadChunks
         road.Ramp(11);
         road.Spikes(17.1f);
         road.Renewed()
-            .Trinkets(Art.StreetSign, 2).Put(4, Cone).Put(5.5f, Cone).Put(7.5f, Barrier).Coins(15.5f, 2.4f, 6, arch: 0.7f, climb: -0.8f)
+            .Trinkets(Art.StreetSign, 2).Put(4, Cone).Put(5.5f, Cone).Put(7.5f, Roadblock).Coins(15.5f, 2.4f, 6, arch: 0.7f, climb: -0.8f)
             .Put(25, Barrel).Put(26.2f, Crate, Barrel);
         (spawner.WrogSpamer, spawner.RoboSpawner) = (Posts(road, 23, 29), Spots(road, 0, 33));
     }

@@ -71,7 +71,7 @@ public static class Props
     public static readonly Prop Vending = new(Art.StreetVending, 1.5f, Orange);
     public static readonly Prop FruitStall = new(Art.StreetFruitStall, 1.2f, Orange);
     public static readonly Prop Scooter = new(Art.StreetScooter, 0.9f, Pink);
-    public static readonly Prop Barrier = new(Art.StreetBarrier, 0.4f, Red);
+    public static readonly Prop Roadblock = new(Art.StreetBarrier, 0.4f, Red);
     public static readonly Prop Cone = new(Art.StreetCone, 0.3f, Orange);
     public static readonly Prop Tyre = new(Art.StreetTyre, 0.3f, Dark);
     public static readonly Prop Pump = new(Art.StreetPump, 1.5f, Red) { Explodes = true };
