@@ -82,7 +82,7 @@ public static class EnemyShots
             GrowthEase = Ease.Linear,
         });
         var fire = root.Add(new Fire { Kol = reach, Partikle = flames });
-        root.With(new FireTriger { FireSkr = fire, kol = reach }).Add(new DespawnujPoCzasie { Czas = 3.5f });
+        root.With(new FireTriger { FireSkr = fire }).Add(new DespawnujPoCzasie { Czas = 3.5f });
     });
 
     private static Body Flying(Node root) => root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Add(new Body { IsKinematic = true });

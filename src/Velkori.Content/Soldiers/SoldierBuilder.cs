@@ -17,7 +17,8 @@ internal static class SoldierBuilder
             LinearDamping = 1,
             FixedRotation = true,
         });
-        root.Chamfered(Width * kind.Size, 2 * HalfHeight * kind.Size, cut: 0.15f, y: rise).Friction = 0.02f;
+        var living = root.Chamfered(Width * kind.Size, 2 * HalfHeight * kind.Size, cut: 0.15f, y: rise);
+        living.Friction = 0.02f;
         var corpse = root.Chamfered(1.1f, 0.7f, cut: 0.15f, y: 0.35f - HalfHeight);
         (corpse.IsEnabled, corpse.Bounce, corpse.Friction) = (false, 0.35f, 0.8f);
 
@@ -34,7 +35,7 @@ internal static class SoldierBuilder
             LiveRevive = kind.Revives,
             Zabawa = kind.Dances,
             pickUpSpam = kind.Drop,
-            Kula = kind.Attack.Shot!,
+            Kula = kind.Attack.Shot,
             KulaSound = kind.Attack.Sound,
             RodzajAmmo = kind.Attack.BulletKind,
             Lufa = root.Child("Muzzle", -0.8f * kind.Size, kind.Attack.IsThrown ? 0.6f : rise / 2 - 0.1f).Turned(kind.Attack.MuzzleAngle),
@@ -46,6 +47,8 @@ internal static class SoldierBuilder
             MaskaWidzi = kind.Dances ? default : LayerMask.Of(Layers.Player),
             Gun1_FireSprit = barrel.Sprite(Art.AlienFlash).Hidden(),
             impaktHiter = root.Zone("Flung", Layers.PropHitter, 1.2f, 1.2f).With(new impaktEnemy()).Hidden(),
+            myRig = body,
+            MainCol = living,
             BoxCol = corpse,
             Anim = root.Add(new Animator()),
         });

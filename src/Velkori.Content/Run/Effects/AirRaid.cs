@@ -17,16 +17,16 @@ public static class AirRaid
             .X(plane, (0, -9), (0.1f, -6), (0.8f, 15), (Seconds, 85))
             .Y(plane, (0, 0), (0.6f, -2), (Seconds, 9))
             .Angle(plane, (0, -8), (0.6f, 0), (Seconds, 14));
-        root.Add(new SoundSource { Clip = Sfx.AirStrike });
+        root.Add(new SoundSource { Clip = Sfx.AirStrike, PlayOnEnable = true });
         root.Add(new AirStrike { Spamery = [plane.Child("Rack", 0, -0.6f).Turned(-36), plane.Child("Rack", -0.6f, -0.6f).Turned(-42)] });
     });
 
     public static readonly Template Rocket = new("StrikeRocket", root =>
     {
-        root.OnLayer(Layers.Smasher).Add(new Body { IsKinematic = true });
+        var body = root.OnLayer(Layers.Smasher).Add(new Body { IsKinematic = true });
         root.Box(1.4f, 0.4f).AsTrigger();
         var trail = root.Add(new TrailRenderer { Width = 0.45f, Color = Color.Hex(0xFFF6E6, 0.8f) });
         root.Add(new myTrailer { Trail = trail, LayerName = SortLayer.Effects });
-        root.Add(new StrikeRocket { trail = trail, Spritee = root.Sprite(Art.StrikeRocket) });
+        root.Add(new StrikeRocket { Rig = body, trail = trail, Spritee = root.Sprite(Art.StrikeRocket) });
     });
 }
