@@ -50,7 +50,7 @@ public static class PlayerVehicles
     {
         var handling = new Handling(Mass: 20, Cruise: 10.5f, Nitro: 22, Pickup: 24, Reach: 1.6f, Sfx.EngineDiesel) { BumperRest = 0.1f };
         var rig = new VehicleRig(root, VehicleId.Tank, handling);
-        (rig.State.LufaCzolg, rig.State.CzolgPocisk, rig.State.pociskAudio) = (rig.AddMuzzle(), PlayerShots.TankShell, Sfx.TankShot);
+        (rig.State.LufaCzolg, rig.State.CzolgPocisk, rig.State.pociskAudio) = (rig.AddMuzzle(), TankShell.Template, Sfx.TankShot);
         rig.State.PiczEngine = false;
         rig.Trim.Loop("Flutter", 0.45f).Angle(rig.Wings[0], 2, 13);
     });

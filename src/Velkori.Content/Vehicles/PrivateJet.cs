@@ -22,6 +22,7 @@ internal static class PrivateJet
 
         body.Node.Add(new Odrzutowiec
         {
+            Rig = body,
             maxSpeed = 15,
             Przod = body.Node.Child("Nose", 1),
             Tyl = body.Node.Child("Tail", -1),

@@ -44,11 +44,8 @@ internal sealed partial class VehicleRig
         Angle = (-30, 30),
     };
 
-    private ParticleEmitter AddNitroSparks()
-    {
-        var nozzle = Mark("Nitro sparks", look.Exhaust).Sorted(SortLayer.Effects);
-        nozzle.Add(new SoundSource { Clip = Sfx.Nitro, Loop = true, PlayOnEnable = true, Mute = true });
-        return nozzle.Add(new ParticleEmitter(Art.DriveHalo)
+    private ParticleEmitter AddNitroSparks() =>
+        Mark("Nitro sparks", look.Exhaust).Sorted(SortLayer.Effects).Add(new ParticleEmitter(Art.DriveHalo)
         {
             Rate = 70,
             Emitting = false,
@@ -59,14 +56,13 @@ internal sealed partial class VehicleRig
             Size = (0.25f, 0.6f),
             Growth = 0.2f,
         });
-    }
 
     private void AddRoadEffects(Node root)
     {
         foreach (var wheel in new[] { Drive.BackWheelObj, Drive.FrontWheelObj })
         {
             var smoke = wheel.Parent!.Child("Skid", -0.2f, -0.25f).Sorted(2).Add(Dust(rate: 26, (130, 175), (3, 6)));
-            wheel.With(Squeal(volume: 0, muted: false)).Add(new kolo { Rig = State.Rig, CarSkr = State, Part = smoke });
+            wheel.Add(new kolo { CarSkr = State, Part = smoke, Squeal = wheel.Add(Drone(Sfx.TyreSqueal, volume: 0)) });
         }
 
         body.Add(new RoadFeel

@@ -14,7 +14,7 @@ internal sealed partial class VehicleRig
         var sights = gun.Child("Sights", Range / 2, look.Muzzle!.Value.Y).Tinted(Color.White.WithAlpha(0.75f));
         Node[] crosshairs = [sights.Sprite(Art.DriveSightRing), sights.Sprite(Art.DriveSightDot)];
         sights.Add(new Animator()).Loop("Aim", 2).Spin(crosshairs[0], -360);
-        gun.Add(new GunControler { Gun = muzzle, Pocisk1 = PlayerShots.Bullet, Celowniki = crosshairs, BulletCode = bulletCode });
+        gun.Add(new GunControler { Gun = muzzle, Pocisk1 = PlayerShots.Bullet, Celowniki = crosshairs, RodzajAmmo = bulletCode });
         gun.Zone("Enemy sensor", Layers.EnemySensor, Range, 0.6f, handling.Reach + Range / 2, look.Muzzle.Value.Y).Add(new Wykrywacz());
     }
 
@@ -53,9 +53,9 @@ internal sealed partial class VehicleRig
         return crusher;
     }
 
-    private Node AddBoost(string name)
+    private Node AddBoost()
     {
-        var boost = body.Child(name).Hidden();
+        var boost = body.Child("Boost").Hidden();
         AddCrusher(boost, "Crusher");
 
         var picture = boost.Child("Picture", 0, -RideHeight).Sorted(-1);

@@ -17,7 +17,7 @@ internal sealed partial class VehicleRig
         body = root.Sorted(SortLayer.Player).Child("Body").OnLayer(Layers.Player);
         var rigid = body.Add(new Body { Mass = handling.Mass, CenterOfMass = new(0, -0.25f), LinearDamping = 0.3f, AngularDamping = 3 });
         body.Add(id == VehicleId.Jet ? Collider.Circle(0.6f) : Hull()).Friction = 0;
-        body.Add(new SoundSource { Clip = handling.Engine, Loop = true, PlayOnEnable = true, Mute = true, Volume = 0.7f });
+        var engine = body.Add(Drone(handling.Engine, volume: 0.7f));
 
         var sprites = body.Child("Sprites").Sorted(SortLayer.Player);
         shell = sprites.Child("Shell", 0, -RideHeight);
@@ -53,8 +53,9 @@ internal sealed partial class VehicleRig
             SkokFrontForce = handling.Cruise,
             MaxSpeedGaz = handling.Nitro,
             Rozwalacz = AddJumpCrusher(),
-            RozwalaczKill = AddBoost("Nitro"),
+            RozwalaczKill = AddBoost(),
             PartikleNitro = AddNitroSparks(),
+            NitroAudio = body.Child("Nitro sound").Add(Drone(Sfx.Nitro, volume: 1)),
         });
         State = body.Add(new CarControler
         {
@@ -69,9 +70,9 @@ internal sealed partial class VehicleRig
             OutPoz = Mark("Exit", DriverFigure.Landing),
             HiterItemsow = AddBumper(),
             CzestotliowscZgniecen = handling.BumperRest,
-            RozwalaczKill = AddBoost("Power-up"),
+            EngineAudio = engine,
             AudioStartEngine = Sfx.EngineStart,
-            OponaAudio = body.Child("Tyres").Add(Squeal(volume: 0.35f, muted: true)),
+            OponaAudio = body.Child("Tyres").Add(Drone(Sfx.TyreSqueal, volume: 0.35f)),
         });
 
         AddSmashers(root);
@@ -90,8 +91,7 @@ internal sealed partial class VehicleRig
     /// <summary>Plays whatever flaps and flashes on it.</summary>
     public Animator Trim => field ??= shell.Add(new Animator());
 
-    private static SoundSource Squeal(float volume, bool muted) =>
-        new() { Clip = Sfx.TyreSqueal, Loop = true, PlayOnEnable = true, Volume = volume, Mute = muted };
+    private static SoundSource Drone(SoundClip clip, float volume) => new() { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume };
 
     /// <summary>A point of the body, given as the looks give theirs: from the ground.</summary>
     private Node Mark(string name, Vector2 point) => body.Child(name, point.X, point.Y - RideHeight);

@@ -19,6 +19,7 @@ public sealed class NewCarControll : SwipeListener
 
     private float usualMaxSpeed;
     private bool wSwipie, Nito;
+    private RoutineHandle? burn;
 
     public bool graunded { get; private set; }
 
@@ -33,7 +34,7 @@ public sealed class NewCarControll : SwipeListener
             if (!value)
                 SetBurning(false);
             else if (!field && !Car.inPowerUp && Run.Nitro > 0)
-                Start(NitoOn());
+                burn = Start(NitoOn());
             field = value;
         }
     }
@@ -103,6 +104,7 @@ public sealed class NewCarControll : SwipeListener
 
     private void SetBurning(bool burning)
     {
+        burn?.Stop();
         (Nito, PartikleNitro.Emitting, NitroAudio.Mute) = (burning, burning, !burning);
         RefreshBoost(Node.Get<CarControler>().inPowerUp);
     }

@@ -12,7 +12,11 @@ public sealed class GunControler : Component
 
     private bool naladuj;
 
-    protected override void OnEnable() => Master.Fire += Shoot;
+    protected override void OnEnable()
+    {
+        Master.Fire += Shoot;
+        SetReloading(false);
+    }
 
     protected override void OnDisable() => Master.Fire -= Shoot;
 
@@ -28,10 +32,14 @@ public sealed class GunControler : Component
 
     private Routine Reload()
     {
-        naladuj = true;
-        Celowniki.SetActive(false);
+        SetReloading(true);
         yield return Wait.Seconds(0.5f);
-        naladuj = false;
-        Celowniki.SetActive(true);
+        SetReloading(false);
+    }
+
+    private void SetReloading(bool reloading)
+    {
+        naladuj = reloading;
+        Celowniki.SetActive(!reloading);
     }
 }
