@@ -1,5 +1,3 @@
-using static Velkori.Game.Layers;
-
 namespace Velkori.Content;
 
 /// <summary>Gravity, and which layers meet. A pair is named once, in the row of the one that moves or acts.</summary>
@@ -9,22 +7,28 @@ internal static class CollisionRules
     {
         Physics.Gravity = 30;
 
-        Physics.Meet(Default, Ground, Slab);
-        Physics.Meet(Player, Ground, Floor, Wall, Item, Enemy, Traffic, PickUp, PlayerSensor);
-        Physics.Meet(Enemy, Ground, Slab, Wall, Item, Traffic, Brick, Sturdy);
-        Physics.Meet(DeadEnemy, Ground, Slab, Wall);
-        Physics.Meet(Item, Ground, Slab, Wall, Item, Brick, SmallProp, Sturdy);
-        Physics.Meet(Traffic, Ground, Slab, Wall, Item, Traffic, Brick);
-        Physics.Meet(Debris, Ground, Slab, Wall);
-        Physics.Meet(PickUp, Ground, Slab, Wall);
+        Physics.Meet(Layers.Default, Layers.Ground, Layers.Slab);
+        Physics.Meet(
+            Layers.Player, Layers.Ground, Layers.Floor, Layers.Wall, Layers.Item, Layers.Enemy,
+            Layers.Traffic, Layers.PickUp, Layers.PlayerSensor);
+        Physics.Meet(Layers.Enemy, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Brick, Layers.Sturdy);
+        Physics.Meet(Layers.DeadEnemy, Layers.Ground, Layers.Slab, Layers.Wall);
+        Physics.Meet(Layers.Item, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Brick, Layers.SmallProp, Layers.Sturdy);
+        Physics.Meet(Layers.Traffic, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Brick);
+        Physics.Meet(Layers.Debris, Layers.Ground, Layers.Slab, Layers.Wall);
+        Physics.Meet(Layers.PickUp, Layers.Ground, Layers.Slab, Layers.Wall);
 
-        Physics.Meet(PlayerShot, Ground, Wall, Enemy, BossZone, FlyingBossZone, SmallProp, Brick, Sturdy);
-        Physics.Meet(EnemyShot, Ground, Player, Enemy, SmallProp, Brick, Sturdy);
-        Physics.Meet(Blast, Floor, Enemy, Traffic, BossZone, FlyingBossZone, Item, SmallProp, Brick, Sturdy, Coin);
-        Physics.Meet(Smasher, Ground, Floor, Item, SmallProp, Brick, Coin);
-        Physics.Meet(PropHitter, Item, Enemy, PlayerSensor, SmallProp, Brick);
-        Physics.Meet(PropKiller, Item);
-        Physics.Meet(EnemySensor, Enemy);
-        Physics.Meet(Glass, Player, Item, Blast);
+        Physics.Meet(
+            Layers.PlayerShot, Layers.Ground, Layers.Wall, Layers.Enemy, Layers.BossZone, Layers.FlyingBossZone,
+            Layers.SmallProp, Layers.Brick, Layers.Sturdy, Layers.Slab, Layers.Traffic);
+        Physics.Meet(Layers.EnemyShot, Layers.Ground, Layers.Player, Layers.Enemy, Layers.SmallProp, Layers.Brick, Layers.Sturdy);
+        Physics.Meet(
+            Layers.Blast, Layers.Floor, Layers.Enemy, Layers.Traffic, Layers.BossZone, Layers.FlyingBossZone,
+            Layers.Item, Layers.SmallProp, Layers.Brick, Layers.Sturdy, Layers.Coin);
+        Physics.Meet(Layers.Smasher, Layers.Ground, Layers.Floor, Layers.Item, Layers.SmallProp, Layers.Brick, Layers.Coin);
+        Physics.Meet(Layers.PropHitter, Layers.Item, Layers.Enemy, Layers.PlayerSensor, Layers.SmallProp, Layers.Brick);
+        Physics.Meet(Layers.PropKiller, Layers.Item);
+        Physics.Meet(Layers.EnemySensor, Layers.Enemy);
+        Physics.Meet(Layers.Glass, Layers.Player, Layers.Item, Layers.Blast);
     }
 }

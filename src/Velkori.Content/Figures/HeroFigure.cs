@@ -13,6 +13,8 @@ public sealed class HeroFigure
         Art.HeroHeadFrog, Art.HeroHeadDragon, Art.HeroHeadPharaoh, Art.HeroHeadAstronaut,
     ];
 
+    private readonly Node shirt;
+
     private HeroFigure(Node root, float hipHeight, bool hasLegs, int hat)
     {
         Root = root;
@@ -26,7 +28,7 @@ public sealed class HeroFigure
         BackArm = Torso.Child("Back arm", 0.04f, 0.26f).Hidden();
         BackHand = BackArm.Child("Hand", ArmLength);
         BackArm.Sprite(Art.HeroArm);
-        Torso.Sprite(Art.HeroTorso);
+        shirt = Torso.Sprite(Art.HeroTorso);
 
         Head = Torso.Child("Head", 0.02f, 0.41f);
         Heads = Array.ConvertAll(HeadsByHat, head => Head.Sprite(head).Hidden());
@@ -78,4 +80,11 @@ public sealed class HeroFigure
     /// <summary>With his hips on the origin and his legs hidden, for a seat.</summary>
     public static HeroFigure Seated(Node parent, float x = 0, float y = 0, int hat = EquipSlot.EverydayLook) =>
         new(parent.Child("Driver", x, y), 0, hasLegs: false, hat);
+
+    /// <summary>Lets him wear the hat and the vest that the player has bought.</summary>
+    public void Dress()
+    {
+        Root.Add(new Wlosy { Obj_Wlosy = Heads });
+        shirt.Sprite(Art.HeroVest).Add(new Kamizelka { SpritBrzuch = shirt.Get<SpriteRenderer>() });
+    }
 }

@@ -57,9 +57,8 @@ public static class Hero
         var targets = LayerMask.Of(Layers.Enemy, Layers.BossZone, Layers.FlyingBossZone);
         hero.OczyR.Add(new OczyPlayer { PlayerSkr = hero, JestemR = true, LayerCelWidzi = targets });
         hero.OczyL.Add(new OczyPlayer { PlayerSkr = hero, LayerCelWidzi = targets });
-        turned.Add(new Wlosy { Obj_Wlosy = figure.Heads });
 
-        Vest(figure);
+        figure.Dress();
 
         var flash = figure.Torso.Sprite(Art.LootGlow, 0, 0.4f).Scaled(1.2f).Tinted(Color.Hex(0xF5484F)).Hidden();
         var relay = turned.Add(new AnimPrzakaznik { PlayerSkr = hero, AddElement = [figure.Wince, flash], WylaczElem = [figure.Scarf] });
@@ -67,12 +66,6 @@ public static class Hero
         moves.DeclareBody();
         moves.DeclareFiring(relay, guns, secondAim);
     });
-
-    private static void Vest(HeroFigure figure)
-    {
-        var shirt = figure.Torso.AllInChildren<SpriteRenderer>().Single(part => part.Sprite == Art.HeroTorso);
-        shirt.Node.Sprite(Art.HeroVest).Add(new Kamizelka { SpritBrzuch = shirt });
-    }
 
     private static spadochron Parachute(Node pack)
     {

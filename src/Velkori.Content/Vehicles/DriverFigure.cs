@@ -17,7 +17,7 @@ internal sealed class DriverFigure
     public DriverFigure(Node parent, Vector2 seat, bool astride)
     {
         hero = HeroFigure.Seated(parent, seat.X, seat.Y);
-        hero.Root.Add(new Wlosy { Obj_Wlosy = hero.Heads });
+        hero.Dress();
         hero.Torso.Turned(astride ? -14 : 0);
         hero.Arm.Turned(astride ? 20 : 0);
         var relay = hero.Root.Add(new AnimPrzakaznik { AddElement = [hero.Wince] });
