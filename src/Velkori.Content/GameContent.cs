@@ -6,6 +6,8 @@ public static class GameContent
     public static void Install()
     {
         CollisionRules.Install();
+        foreach (var clip in Sfx.All)
+            Resources.Add(clip.Name, clip);
         Scenes.Register(MenuScene.Template, PlayScene.Template, IntroScene.Template);
         IntroScene.Register();
         RunDisplay.Register();
