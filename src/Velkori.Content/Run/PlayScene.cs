@@ -8,6 +8,7 @@ public static class PlayScene
         ShellObjects.Shell(root);
         var rig = CameraRig(root);
         root.Child(Pools.EffectsName).Add(new Pool());
+        root.Child(Pools.BackdropName).Add(new Pool());
         var run = root.Child("Run").Add(new Master { WorldCam = rig.Kamera });
         ShellObjects.Inventory(root);
         var road = root.Child("Road").Add(new LewelSpawn
