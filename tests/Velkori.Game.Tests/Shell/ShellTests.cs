@@ -135,10 +135,10 @@ public sealed class ShellTests
     public void LotsFollowTheirWeights()
     {
         using var game = Headless.Menu();
-        var draws = Enumerable.Range(0, 4000).Select(_ => ExtRandom.WeightedChoice("abc", [1, 0, 3, 99])).ToLookup(letter => letter);
+        var draws = Enumerable.Range(0, 4000).Select(_ => ExtRandom.WeightedChoice<char>("abc", [1, 0, 3, 99])).ToLookup(letter => letter);
         Assert.InRange(draws['a'].Count(), 900, 1100);
         Assert.Empty(draws['b']);
-        Assert.Equal('a', ExtRandom.WeightedChoice("abc", [0, 0, 0]));
+        Assert.Equal('a', ExtRandom.WeightedChoice<char>("abc", [0, 0, 0]));
 
         int[] ordered = [.. Enumerable.Range(0, 20)];
         int[] shuffled = ExtRandom.Shuffle(ordered);
