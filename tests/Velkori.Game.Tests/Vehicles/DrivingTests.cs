@@ -1,0 +1,108 @@
+using static Velkori.Game.Tests.TestTrack;
+
+namespace Velkori.Game.Tests;
+
+public class DrivingTests
+{
+    public static TheoryData<int> Cars => [.. Enumerable.Range(0, VehicleId.Count).Where(id => id != VehicleId.Jet)];
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void A_car_jumps_one_storey_and_pounds_down_one_and_lands_on_its_wheels(int vehicle)
+    {
+        using var track = new TestTrack(vehicle);
+        foreach (var (swipe, storey) in new[] { (Swipe.Up, 2), (Swipe.Down, 1), (Swipe.Down, 0), (Swipe.Up, 1) })
+        {
+            track.Hand.Flick(swipe);
+            track.Game.Wait(1.4f);
+
+            Assert.Equal(storey, Storey);
+            Assert.True(Car.NewCarContSkr.graunded);
+            Assert.InRange(Maths.Turn(0, Car.Node.Angle), -10, 10);
+            Assert.True(Car.Rig.VelocityX > 8);
+        }
+    }
+
+    [Fact]
+    public void A_swipe_left_backs_off_for_a_moment()
+    {
+        using var track = new TestTrack();
+        track.Hand.Flick(Swipe.Left);
+        track.Game.Until(() => Car.Rig.VelocityX < -1, seconds: 0.5f);
+        track.Game.Until(() => Car.Rig.VelocityX > 10, seconds: 1.5f);
+    }
+
+    [Fact]
+    public void Nitro_burns_at_one_rate_while_the_finger_is_down_however_quickly_it_is_swiped_again()
+    {
+        using var track = new TestTrack();
+        track.Game.Master.Nitro = 100;
+        for (int swipe = 0; swipe < 6; swipe++)
+        {
+            track.Hand.Hold(Swipe.Right);
+            track.Game.Step(10);
+        }
+
+        Assert.True(Car.Rig.VelocityX > 20);
+        track.Hand.Release();
+        track.Game.Wait(1);
+        Assert.InRange(track.Game.Master.Nitro, 87.5f, 89.5f);
+    }
+
+    [Fact]
+    public void Nitro_that_ends_within_a_power_up_leaves_the_usual_top_speed()
+    {
+        using var track = new TestTrack();
+        float usual = Car.CArControl2dSkr.MaxSpeed;
+        track.Game.Master.Nitro = 100;
+        track.Hand.Hold(Swipe.Right);
+        track.Game.Wait(0.2f);
+        track.Game.Master.PowerUp("Nitro");
+        track.Game.Wait(0.2f);
+        track.Hand.Release();
+        track.Game.Wait(0.2f);
+        Assert.True(Car.NewCarContSkr.RozwalaczKill.Active);
+
+        track.Game.Wait(1);
+        Assert.Equal(usual, Car.CArControl2dSkr.MaxSpeed);
+        Assert.False(Car.NewCarContSkr.RozwalaczKill.Active);
+    }
+
+    [Theory]
+    [InlineData(Swipe.Left)]
+    [InlineData(Swipe.Up)]
+    public void A_car_that_is_stopped_for_a_base_in_the_middle_of_a_move_stays_stopped(Swipe move)
+    {
+        using var game = Begin(VehicleId.YellowBee);
+        game.Wait(0.5f);
+        new Hand().Flick(move);
+        game.Step(3);
+        Car.StopMeta();
+        float x = Car.Node.X;
+        game.Wait(1.3f);
+
+        Assert.InRange(Car.Node.X, x - 1, x + 1);
+        Assert.Equal(0, Car.CArControl2dSkr.vertical);
+        Assert.True(Car.EngineAudio.Mute);
+    }
+
+    [Theory]
+    [InlineData(VehicleId.Justice)]
+    [InlineData(VehicleId.KingOfTheRoad)]
+    public void A_car_gun_shoots_a_soldier_by_itself_before_the_car_gets_to_him(int vehicle)
+    {
+        using var track = new TestTrack(vehicle);
+        var soldier = track.Game.Place<Wrog>(Soldiers.Grunt, ahead: 14);
+        track.Game.Until(() => soldier.zbity, seconds: 2);
+        Assert.True(soldier.Node.X - Car.Node.X > 4);
+    }
+
+    [Fact]
+    public void The_tanks_shell_bursts_among_soldiers_far_ahead()
+    {
+        using var track = new TestTrack(VehicleId.Tank);
+        var soldier = track.Game.Place<Wrog>(Soldiers.Grunt, ahead: 13);
+        track.Game.Master.FireUtitiles(UtilityId.TankShell);
+        track.Game.Until(() => soldier.zbity, seconds: 0.6f);
+    }
+}

@@ -1,0 +1,43 @@
+using static Velkori.Game.Tests.TestTrack;
+
+namespace Velkori.Game.Tests;
+
+public class JetTests
+{
+    [Fact]
+    public void The_jet_climbs_under_a_finger_without_looping_and_glides_down_level()
+    {
+        using var game = Begin(VehicleId.Jet);
+        var hand = new Hand();
+        game.Wait(3);
+        Assert.False(StoreManager.instance.SingleUseIrems[SingleUseSlot.Jet]);
+
+        hand.Press();
+        game.Wait(1.2f);
+        Assert.True(Car.Node.Y > 14);
+        Assert.InRange(Car.Node.Angle, 10, 60);
+
+        hand.Release();
+        game.Wait(1);
+        Assert.InRange(Car.Rig.VelocityY, -13, -4);
+        Assert.InRange(Maths.Turn(0, Car.Node.Angle), -12, 12);
+        Assert.True(Car.Rig.VelocityX > 12);
+    }
+
+    [Fact]
+    public void At_the_base_the_jet_becomes_the_car_which_stands_still_and_silent_until_the_hero_is_out()
+    {
+        using var game = Begin(VehicleId.Jet);
+        var jet = Car;
+        LewelSpawn.instance.spamujBaze = true;
+        game.Until(() => Car != jet && Car.NewCarContSkr.Stop, seconds: 40);
+        float x = Car.Node.X;
+        game.Until(() => !game.Master.JestemSamochodem, seconds: 6);
+
+        Assert.False(jet.Exists());
+        Assert.Equal(VehicleId.YellowBee, LewelSpawn.instance.WybranyCarPlayer);
+        Assert.InRange(Car.Node.X, x - 1, x + 1);
+        Assert.True(Car.EngineAudio.Mute);
+        Assert.Same(Resources.Load<SoundClip>(Settings.Current.Music.Base), AudioManager.instance.MusicSource.Clip);
+    }
+}
