@@ -45,7 +45,7 @@ internal static class Gallery
         template.BuildInto(model).Active = true;
         if (model.FindInChildren<Camera>() is not null)
             return;
-        model.KeepOnly(component => component is Renderer or TwoBoneIk);
+        model.KeepOnly(component => component is Renderer or TwoBoneIk or MyBoneSprite);
         model.Active = true;
 
         var extent = ExtentOf(model) + -stand.Position;
