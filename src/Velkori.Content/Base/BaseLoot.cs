@@ -30,7 +30,7 @@ public static class BaseLoot
 
     private static Node Drop(Node root, Color glow)
     {
-        root.OnLayer(Layers.PlayerSensor).Sorted(SortLayer.Default, 3).Body(mass: 0.2f).FixedRotation = true;
+        root.OnLayer(Layers.PlayerSensor).Sorted(SortLayer.Enemies, 1).Body(mass: 0.2f).FixedRotation = true;
         root.Box(1.2f, 1.4f).AsTrigger();
         root.Child("Solid").OnLayer(Layers.Debris).Box(1, 1.2f).Bounce = 0.3f;
         return Glinting(root, glow, size: 1.3f);

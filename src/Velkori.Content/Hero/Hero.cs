@@ -13,6 +13,7 @@ public static class Hero
     {
         var body = root.OnLayer(Layers.Player).Sorted(SortLayer.Default, Order).Add(new Body { FixedRotation = true });
         root.Chamfered(0.7f, 1.4f, cut: 0.15f).Friction = 0;
+        root.Child("Coin reach").OnLayer(Layers.Smasher).Box(1, 1.6f).IsTrigger = true;
 
         var parachute = Parachute(root.Child("Spadochron", 0, 0.5f).Hidden());
         var turned = root.Child("Figure");
