@@ -47,7 +47,10 @@ internal sealed record Bodywork(Sprite[] Whole, Sprite[] Broken, float Length, f
         for (int part = 0; part < Parts; part++)
         {
             float height = Height * (part == CarCrash.Cabin ? 0.95f : 0.7f) - Clearance;
-            whole[part].Chamfered(Length / Parts - 0.06f, height, 0.15f, Clearance + height / 2 - PivotHeight).Friction = 0.1f;
+            var panel = whole[part].Chamfered(Length / Parts - 0.06f, height, 0.15f, Clearance + height / 2 - PivotHeight);
+
+            // A part that holds bounces away, so that its sensor gets to judge the next hit afresh.
+            (panel.Friction, panel.Bounce) = (0.1f, 0.4f);
         }
 
         return (whole, broken);

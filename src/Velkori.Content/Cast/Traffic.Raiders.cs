@@ -6,13 +6,10 @@ public static partial class Traffic
         Racer(Build(root, Bodyworks.HotRod, Ahead, speed: 8), reward: 2, sight: 9));
 
     public static readonly Template GunBuggy = new("GunBuggy", root =>
-        Gunner(Racer(Build(root, Bodyworks.Buggy, Oncoming, speed: 2), reward: 2, sight: 16), seat: 0.42f, KulaEn.Small));
+        Gunner(Racer(Build(root, Bodyworks.Buggy, Oncoming, speed: 2), reward: 2, sight: 16), x: 0, reload: 2));
 
     public static readonly Template GunPickup = new("GunPickup", root =>
-    {
-        var car = Racer(Build(root, Bodyworks.Pickup, Ahead, speed: 6), reward: 3, sight: 11);
-        Gunner(car, seat: 0.42f, KulaEn.Big, x: -0.95f);
-    });
+        Gunner(Racer(Build(root, Bodyworks.Pickup, Ahead, speed: 6), reward: 3, sight: 11), x: -0.95f, reload: 1.3f));
 
     public static readonly Template Mower = new("Mower", root =>
         Racer(Build(root, Bodyworks.Mower, Oncoming, speed: 4), reward: 2, sight: 16).Crash.JestemKosiarka = true);
@@ -39,9 +36,9 @@ public static partial class Traffic
     }
 
     /// <summary>The gunner always faces the way the player comes from.</summary>
-    private static void Gunner(Car car, float seat, int ammunition, float x = 0)
+    private static void Gunner(Car car, float x, float reload)
     {
-        var figure = car.Shell.Child("Gunner", x, seat).Flipped(car.Facing == Ahead).Sorted(-1);
+        var figure = car.Shell.Child("Gunner", x, 0.42f).Flipped(car.Facing == Ahead).Sorted(-1);
         var body = figure.Sprite(Art.GunnerBody, -0.1f, 0.2f).Scaled(0.85f);
         var cannon = figure.Sprite(Art.GunnerCannon, 0.2f, 0.12f).Turned(-3).Sorted(2);
         var flash = cannon.Sprite(Art.EnemyFlash, 0.95f).Hidden();
@@ -62,7 +59,8 @@ public static partial class Traffic
             Cel = RoadCast.Muzzle(cannon, 1),
             Pocisk = EnemyShots.Bullet,
             CarSkr = car.Crash,
-            RodzajAmmo = ammunition,
+            RodzajAmmo = KulaEn.Small,
+            Czestotliw = reload,
         });
     }
 
