@@ -28,8 +28,8 @@ internal static class Chunks
 
     public static Node[] Posts(Node parent, params float[] places) => Array.ConvertAll(places, x => Post(parent, x));
 
-    /// <summary>A soldier who takes up his post as the player comes near, however easy the going is.</summary>
-    public static void Ambush(Home home, float x) =>
+    /// <summary>One of some figures, who takes up his post as the player comes near, however easy the going is.</summary>
+    public static void Ambush(Home home, float x, params Template[] who) =>
         home.Node.Zone("Ambush", Layers.PlayerSensor, 2, 60, x - AmbushLead)
-            .Add(new TrigerSpamer { SkrHome = home, Target = Post(home.Node, x), ToCoSpamowac = [Soldiers.Grunt] });
+            .Add(new TrigerSpamer { SkrHome = home, Target = Post(home.Node, x), ToCoSpamowac = who });
 }

@@ -52,7 +52,7 @@ internal static class GapChunk
         gap.Hoarding(0, 20);
         gap.Behind(Art.SideTrestle, 3, 10, 17);
         var site = gap.Renewed().Put(2, Cone).Put(4, Roadblock).Put(8, Crate, Barrel);
-        site.Floor(Art.DeckGirder, 2, 16).Coins(2, 1, 8).Put(12, Barrel);
+        site.Floor(Art.DeckGirder, 2, 16).Coins(2, 1, 7).PowerUp(Rewards.AirStrike, 9.2f).Put(12, Barrel);
         spawner.WrogSpamer = [Post(gap, 13), Post(gap, 16, World.Storey)];
     }
 

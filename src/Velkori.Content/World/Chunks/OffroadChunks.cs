@@ -23,7 +23,7 @@ internal static class OffroadChunks
         land.Plant(Art.WildPricklyPear, 3, 15, 21);
         land.Plant(Art.WildSkull, 9);
         land.At(4).Coins(0, 1.1f, 6).Coins(10, 1.2f, 6);
-        land.At(27).Put(0, Wagon).Put(2, Barrel);
+        land.At(27).PowerUp(Rewards.Nitro, -3).Put(0, Wagon).Put(2, Barrel);
         (spawner.WrogSpamer, spawner.RoboSpawner) = (land.Posts(12, 18, 32), Spots(chunk, 0, 36));
     }
 
@@ -54,7 +54,7 @@ internal static class OffroadChunks
         land.Plant(Art.WildSkull, 15);
         land.Plant(Art.WildCactus, 5, 34);
         land.At(18).Put(0, Barrel).Put(1.2f, Barrel, Barrel);
-        chunk.Renewed().Floor(Art.DeckPlanks, 10, 21).Coins(2, 1, 18);
+        chunk.Renewed().Floor(Art.DeckPlanks, 10, 21).Coins(2, 1, 16).PowerUp(Rewards.AirStrike, 18);
         (spawner.WrogSpamer, spawner.SmokSp) = (land.Posts(22, 25), Spots(chunk, 0, 39));
     }
 
@@ -79,5 +79,6 @@ internal static class OffroadChunks
         Crates.Pinata.BuildInto(chunk, 15.6f);
         Trailers.JuiceTrailer.BuildInto(chunk, 31);
         spawner.WrogSpamer = land.Posts(12.5f, 25);
+        Ambush(spawner.HomeSkr, 18, Soldiers.Reveller);
     }
 }

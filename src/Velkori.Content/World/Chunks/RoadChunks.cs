@@ -18,8 +18,13 @@ internal static class RoadChunks
     /// <summary>What the chunks load by path.</summary>
     public static IEnumerable<Template> Pieces => [.. Avenue, .. Highway, .. Outskirts];
 
-    private static Template Chunk(string name, Template[] pieces) =>
-        new(name, root => Begin(root, Length, Home.RoadPiece, Facades.Town).PietroStr = World.Paths(pieces));
+    private static Template Chunk(string name, Template[] pieces) => new(name, root =>
+    {
+        var home = Begin(root, Length, Home.RoadPiece, Facades.Town);
+        home.PietroStr = World.Paths(pieces);
+        if (pieces == Avenue)
+            Ambush(home, Length - 1, Soldiers.Tourist, Soldiers.Reveller);
+    });
 
     private static Template Piece(Action<Node, droga> fill) => new($"Roads/{fill.Method.Name}", root => fill(root, root.Add(new droga())));
 
@@ -40,7 +45,8 @@ internal static class RoadChunks
         road.Behind(Art.SideFountain, 15);
         road.Behind(Art.SideHedge, 11, 19, 28);
         road.Ramp(7);
-        road.Renewed().Put(2.5f, Bench).Trinkets(Art.StreetPlanter, 5, 33).Coins(11.5f, 2.4f, 7, arch: 0.7f, climb: -1.2f).Put(22, BeachBall);
+        road.Renewed().Put(2.5f, Bench).Trinkets(Art.StreetPlanter, 5, 33).Put(22, BeachBall)
+            .Coins(11.5f, 2.4f, 4, arch: 0.2f, climb: 0.2f).PowerUp(Rewards.Nitro, 15.6f, 2.1f);
         (spawner.WrogSpamer, spawner.SpamMebleM) = (Posts(road, 17.5f, 19.5f, 29), Spots(road, 0, 25));
     }
 
@@ -49,7 +55,7 @@ internal static class RoadChunks
         road.Behind(Art.SidePillar, 7, 13, 19);
         road.Behind(Art.SideBillboard, 27);
         var forecourt = road.Renewed().Put(3, Tyre, Tyre, Tyre).Put(9, Pump).Put(12, Barrel).Put(16, Pump).Put(21, Vending).Coins(24, 1, 4);
-        forecourt.Floor(Art.DeckConcrete, 6, 14).Coins(2, 1, 11, arch: 0.5f);
+        forecourt.Floor(Art.DeckConcrete, 6, 14).Coins(2, 1, 9, arch: 0.5f).PowerUp(Rewards.AirStrike, 12);
         (spawner.WrogSpamer, spawner.ScigaczSpawner) = (Posts(road, 14, 18.5f), Spots(road, 0, 31));
     }
 
@@ -59,7 +65,7 @@ internal static class RoadChunks
         road.Behind(Art.SideShelter, 9);
         road.Behind(Art.SideLamp, 3, 26);
         road.Ledge(6.5f, 5, 3);
-        road.Renewed().Trinkets(Art.StreetSign, 5.5f).Coins(7, 4, 5).Coins(18, 1, 5);
+        road.Renewed().Trinkets(Art.StreetSign, 5.5f).Coins(7, 4, 3).PowerUp(Rewards.Nitro, 10.4f, 4.2f).Coins(18, 1, 5);
         Crates.Doughnut.BuildInto(road, 26);
         (spawner.WrogSpamer, spawner.SpamMebleM) = (Posts(road, 8, 10.5f, 30), Spots(road, 0, 2.5f, 14.5f));
     }
@@ -68,7 +74,8 @@ internal static class RoadChunks
     {
         road.Behind(Art.SidePillar, 4, 13, 22, 31);
         road.Fence(Art.SideRailing, 2, 31, World.Storey);
-        road.Renewed().Put(6, Barrel).Floor(Art.DeckConcrete, 2, 31).Coins(4, 1, 8).Put(14, Cone).Put(16, Roadblock).Coins(23, 1, 8, arch: 0.8f);
+        road.Renewed().Put(6, Barrel).Floor(Art.DeckConcrete, 2, 31).Coins(4, 1, 8).Put(14, Cone).Put(16, Roadblock)
+            .Coins(23, 1, 6, arch: 0.8f).PowerUp(Rewards.Nitro, 29.5f);
         (spawner.ScigaczSpawner, spawner.WrogSpamer) = (Spots(road, 0, 14, 27), [Post(road, 9), Post(road, 22, World.Storey)]);
         spawner.SmokSp = Spots(road, 0, 33);
     }

@@ -46,7 +46,7 @@ internal sealed class HouseStyle(string name, Sprite block)
             home.Restauracja = home.WylSpamMebli = restaurant is not null;
 
             yard(root.Renewed());
-            Chunks.Ambush(home, Annexes.Width + 14.5f);
+            Chunks.Ambush(home, Annexes.Width + 14.5f, Soldiers.Grunt, Soldiers.Grunt, Soldiers.Reveller);
         });
     }
 

@@ -19,7 +19,7 @@ internal static class Roofs
     public static readonly Template[] Coins =
     [
         CoinSet("Arch", set => set.Coins(9, 0.9f, 9, arch: 0.9f)),
-        CoinSet("Double row", set => set.Coins(10, 0.7f, 7).Coins(10.45f, 1.5f, 6)),
+        CoinSet("Double row", set => set.Coins(10, 0.7f, 6).Coins(10.45f, 1.5f, 5).PowerUp(Rewards.Nitro, 15.9f)),
         CoinSet("Leap", set => set.Coins(10, 0.9f, 9).Coins(18.5f, 0.9f, 4, arch: 0.3f, climb: -1.6f)),
     ];
 

@@ -70,7 +70,7 @@ internal static class Storeys
     {
         Hall(storey, block, [Art.PaperLoft, Art.PaperConcrete]).CeilingFan(9, HallCeiling).Hang(5, 3, Art.RoomTools);
         storey.Put(3, Crate, Carton).Put(4.6f, Barrel).Put(6.2f, Crate, Crate, Crate).Put(7.8f, Barrel, Barrel);
-        storey.Floor(Art.DeckGirder, 0, 9).Coins(2, 1, 4).Put(7, Barrel);
+        storey.Floor(Art.DeckGirder, 0, 9).Coins(2, 1, 3).PowerUp(Rewards.Nitro, 5.4f).Put(7.6f, Barrel);
         storey.Coins(10, World.Storey + 0.8f, 5, arch: 0.8f, climb: -3);
     }
 

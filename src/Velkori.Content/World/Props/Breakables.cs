@@ -57,6 +57,12 @@ public static class Breakables
         return parent;
     }
 
+    public static Node PowerUp(this Node parent, Template gift, float x, float y = 1.2f)
+    {
+        gift.BuildInto(parent, x, y);
+        return parent;
+    }
+
     public static Node Spikes(this Node parent, float x)
     {
         var trap = parent.Sprite(Art.StreetSpikes, x);

@@ -48,10 +48,11 @@ public sealed record Prop(Sprite Look, float Mass, uint Debris)
 
         // Whatever the car pushes ahead of it has to break through walls too, or the pile would stop the car.
         node.Add(new RozwalajCegly());
+        node.Add(new Toss { Rig = body, Lift = 11 - 1.8f * Mass });
         if (Rolls)
             node.Add(new RozwVelocity());
         if (TemptsSoldiers)
-            (item.Zabawa, item.ZabawowyWrog, item.MiejsceNaWroga) = (true, Soldiers.Grunt, node.Child("Seat", 0, Height / 2 + 0.8f));
+            (item.Zabawa, item.ZabawowyWrog, item.MiejsceNaWroga) = (true, Soldiers.Reveller, node.Child("Seat", 0, Height / 2 + 0.8f));
         Extra?.Invoke(node);
         return node;
     }
