@@ -30,15 +30,23 @@ internal static class IntroFilm
     {
         var film = screen.Add(new Animator()).Once("Film", Seconds);
         var sound = Soundtrack(screen, film);
-        var street = Scenery(screen, film);
-        Abduction(street, film, sound);
-        Pursuit(screen, film, sound);
+        var set = screen.Child("Set");
+        Abduction(Scenery(set, film), film, sound);
+        Pursuit(set, film, sound);
 
-        var logo = screen.Image(Art.Logo, 24, 190);
+        // The camera starts close on the friends, backs off for the saucer, and closes in on the car.
+        (float At, float Zoom, float X)[] shots =
+            [(0, 1.62f, 170), (Raid - 0.3f, 1.5f, 150), (Raid + 0.7f, 1, 0), (Chase - 0.6f, 1, 0), (Chase + 0.3f, 1.55f, CarX), (Go, 1.65f, CarX), (Go + 1, 1, 0)];
+        film.Scale(set, [.. shots.Select(shot => (shot.At, shot.Zoom))])
+            .X(set, [.. shots.Select(shot => (shot.At, -shot.X * shot.Zoom))])
+            .Y(set, [.. shots.Select(shot => (shot.At, -KerbY * (shot.Zoom - 1)))]);
+
+        var logo = screen.Image(Art.Logo, 24, 190).Sorted(SortLayer.Foreground);
         film.Show(logo, (Title, Seconds)).Scale(logo, (Title, 3), (Title + 0.18f, 0.92f), (Title + 0.3f, 1.06f), (Title + 0.42f, 1));
         sound(Title + 0.15f, Sfx.Crash);
 
-        var dark = screen.Fill(Rect.Around(Vector2.Zero, new Vector2(MenuBackdrop.Width, Screen.InterfaceHeight)), Color.Black);
+        var dark = screen.Fill(Rect.Around(Vector2.Zero, new Vector2(MenuBackdrop.Width, Screen.InterfaceHeight)), Color.Black)
+            .Sorted(SortLayer.Curtains);
         film.Alpha(dark, (0, 1), (0.5f, 0), (Seconds - 0.4f, 0), (Seconds, 1));
     }
 
@@ -70,8 +78,8 @@ internal static class IntroFilm
             var (wall, trim, glass) = Houses[i % Houses.Length];
             var house = street.Child("House", i * 235 - MenuBackdrop.Width / 2).Scaled(0.72f);
             house.Image(wall).Tinted(Color.Hex(Paints[i % Paints.Length]));
-            house.Image(glass).Tinted(Color.Hex(0x8C9CE0));
             house.Image(trim).Tinted(UiColors.Cream);
+            house.Image(glass).Tinted(Color.Hex(0x8CC4F0));
         }
 
         var gloom = street.Gradient(new Rect(-MenuBackdrop.Width, 0, Drive + MenuBackdrop.Width, 600), Color.Hex(0x4A2A90, 0), Color.Hex(0x4A2A90));
@@ -89,13 +97,12 @@ internal static class IntroFilm
         const float beamOff = Chase - 1.1f;
         const float height = 430;
 
-        // Built before the saucer, so that they vanish into it.
         Sprite[] faces = [Art.PrisonerHeadGirl, Art.PrisonerHeadGran, Art.PrisonerHeadBuilder];
         foreach (var (i, face) in faces.Index())
         {
             float offset = (i - 1) * 115;
             float up = beamOn + 0.3f + 0.3f * i;
-            var friend = Extras.Friend(street, face, PartyX + offset, -6, waveSeconds: 0.8f - 0.1f * i).Scaled(1.2f);
+            var friend = Extras.Friend(street, face, PartyX + offset, -6, waveSeconds: 0.8f - 0.1f * i).Scaled(1.2f).Sorted(1);
             var hops = Enumerable.Range(0, 15).Select(beat => (beat * 0.2f + 0.05f * i, beat % 2 * 22f));
             film.Y(friend, [.. hops, (up, 0), (up + 0.9f, 190), (up + 1.4f, height - 60)])
                 .X(friend, (up, 0), (up + 1.4f, -offset)).Angle(friend, (up, 0), (up + 0.5f, 25 - 25 * i), (up + 1.4f, 60 * i - 50))
@@ -104,7 +111,9 @@ internal static class IntroFilm
         }
 
         var saucer = Extras.Saucer(street, PartyX, height, 1.15f, beamLength: height / 1.15f - 52);
-        var beam = saucer.Tree().ElementAt(1);
+
+        // The friends pass in front of the beam and vanish behind the hull.
+        var beam = saucer.Sorted(2).Tree().ElementAt(1).Sorted(-2);
         film.X(saucer, (Raid, -1900), (Raid + 0.9f, 50), (beamOn, 0), (beamOff + 0.3f, 0), (beamOff + 0.6f, -60), (Chase + 0.2f, 1500))
             .Y(saucer, (Raid, 260), (Raid + 0.9f, -20), (beamOn, 0), (beamOff + 0.6f, 0), (Chase + 0.2f, 140))
             .Show(saucer, (Raid, Chase + 0.2f)).Show(beam, (beamOn, beamOff + 0.2f))

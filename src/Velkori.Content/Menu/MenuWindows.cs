@@ -9,7 +9,7 @@ internal static class MenuWindows
 
     public static readonly Template Exit = new("Exit window", root =>
     {
-        var window = Question(root, TextSlot.AreYouSure, TextSlot.ExitQuestion, Art.HeroHead);
+        var window = Question(root, title: null, TextSlot.ExitQuestion, Art.PrisonerHeadGran);
         Answers(window, Skin.Orange, new btnExit());
     });
 
@@ -21,7 +21,7 @@ internal static class MenuWindows
 
     public static readonly Template Rating = new("Rating window", root =>
     {
-        var window = root.Dialog(QuestionWidth, QuestionHeight, TextSlot.Important).Add(new Window());
+        var window = root.Dialog(QuestionWidth, QuestionHeight).Add(new Window());
         for (int i = -2; i <= 2; i++)
             root.Image(Art.IconStar, i * 88, 84 - i * i * 5).Scaled(1.7f).Turned(i * -7);
 
@@ -62,7 +62,7 @@ internal static class MenuWindows
     {
         var window = root.Dialog(760, 480, TextSlot.Important).Add(new Window());
         var privacy = root.Add(new WindPolitykaPtyw());
-        root.Text(TextSlot.MustAccept, 36, 640, 100).Plain().At(0, 100);
+        root.Text(TextSlot.MustAccept, 36, 520, 100).Plain().At(0, 100);
         root.TextButton(TextSlot.PrivacyPolicy, Skin.Blue, 330, 76, Art.IconShield).At(-172, -16).OnClick(privacy.PolPtrw);
         root.TextButton(TextSlot.TermsOfUse, Skin.Blue, 330, 76, Art.IconPage).At(172, -16).OnClick(privacy.Terms);
         root.TextButton(TextSlot.Accept, Skin.Green, 380, 96).At(0, -140).Key(InputKey.Enter).OnClick(privacy.SaveS).OnClick(window.Close);
@@ -89,7 +89,7 @@ internal static class MenuWindows
         root.TextButton(TextSlot.Ok, Skin.Green, 296, 74).At(155, -146).Key(InputKey.Enter).OnClick(window.Close);
     });
 
-    private static Window Question(Node root, int title, int question, Sprite picture)
+    private static Window Question(Node root, int? title, int question, Sprite picture)
     {
         root.Dialog(QuestionWidth, QuestionHeight, title);
         float scale = 130 / picture.Bounds.Size.Y;

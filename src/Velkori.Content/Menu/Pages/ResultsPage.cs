@@ -26,8 +26,8 @@ internal static class ResultsPage
         menu.KasaLabel = Count(page, TextSlot.CoinsCollected, UiColors.Money);
         menu.CoinSprite = menu.KasaLabel.Node.Image(Art.UiCoin, -75).Scaled(1.25f);
 
-        (menu.DistanceRekord, menu.DistanceRekordImproved) = Record(page, -345, TextSlot.DistanceRecord, Art.TallyPinTint, -24);
-        (menu.HighScoreRekord, menu.HighScoreImproved) = Record(page, 345, TextSlot.HighScore, Art.UiCoin, 0);
+        (menu.DistanceRekord, menu.DistanceRekordImproved) = Record(page, -345, TextSlot.DistanceRecord, Art.IconFlag);
+        (menu.HighScoreRekord, menu.HighScoreImproved) = Record(page, 345, TextSlot.HighScore, Art.UiCoin);
         menu.DubbleMoneyBtn = DoubleCoins(page);
 
         page.Corner(-1, -1).TextButton(TextSlot.Next, Skin.Green, 220, 80, Art.IconCart).At(130, 58).OnClick(menu.ShopButton);
@@ -41,13 +41,13 @@ internal static class ResultsPage
         return label;
     }
 
-    private static (Label Value, Node Badge) Record(Node page, float x, int caption, Sprite icon, float iconY)
+    private static (Label Value, Node Badge) Record(Node page, float x, int caption, Sprite icon)
     {
         var card = page.Child("Record", x, 105);
         card.Card(240, 160);
         card.Text(caption, 23, 200, 44).Plain(UiColors.SoftInk).At(0, 40);
         card.Pill(196, 54).At(0, -20);
-        card.Image(icon, -74, iconY - 20).Tinted(icon == Art.UiCoin ? Color.White : Color.Hex(0xF5484F));
+        card.Image(icon, -72, -20);
 
         var badge = card.Child("Improved", 0, -80).Turned(5);
         badge.Plate(Skin.Green, 190, 60).Scaled(0.85f);

@@ -20,7 +20,7 @@ internal static class SettingsPage
 
         Cell(card, -1, 1, TextSlot.PlayIntro, Skin.Blue, Art.IconPlay).Does(new BtnIntro());
         Cell(card, 0, 1, TextSlot.OtherGames, Skin.Blue, Art.IconGamepad).Does(new btnOtherGame());
-        Cell(card, 1, 1, TextSlot.GetIt, Skin.Blue, Art.IconGamepad).Does(new btnReklama());
+        Cell(card, 1, 1, TextSlot.GetIt, Skin.Blue, Art.IconCart).Does(new btnReklama());
 
         var legal = card.Add(new Setings_Linki());
         Cell(card, -1, 2, TextSlot.PrivacyPolicy, Skin.Violet, Art.IconShield).OnClick(legal.PolPtrw);

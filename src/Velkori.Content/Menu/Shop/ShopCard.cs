@@ -22,7 +22,7 @@ public static class ShopCard
 
         var buy = card.PlateButton("Buy", Skin.Green, InnerWidth, ButtonHeight).At(0, ButtonY);
         var tooDear = buy.Face!.Plate(Skin.Steel, InnerWidth, ButtonHeight);
-        var equip = card.PlateButton("Equip", Skin.Yellow, InnerWidth, ButtonHeight).At(0, ButtonY);
+        var equip = card.PlateButton("Equip", Skin.Blue, InnerWidth, ButtonHeight).At(0, ButtonY);
 
         var entry = card.Add(new ItemStore
         {
@@ -36,7 +36,8 @@ public static class ShopCard
             GrafikaLock = Lock(card, ware),
             LabelDostepneOd = card.Words(34, InnerWidth).Plain().At(0, -104),
             Tytul_Label = card.Text(ware.Title, 28, InnerWidth).Plain().At(0, 14),
-            Opis_Label = card.Text(ware.Title + 1, 17, InnerWidth, 80).Plain(UiColors.SoftInk).At(0, -50),
+            Opis_Label = card.Text(ware.Title + 1, 19, InnerWidth, offer.Kind == ShopKind.Upgrade ? 76 : 104).Plain(UiColors.SoftInk)
+                .At(0, offer.Kind == ShopKind.Upgrade ? -50 : -66),
             Rodzaj_Label = card.Text(KindText(offer), 17, 150).Aligned(TextAlign.Left).At(-106, StageY + 70),
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
@@ -46,14 +47,10 @@ public static class ShopCard
             BtnEquip = equip,
             BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
             BtnEquip_Label = equip.Face!.Words(29, InnerWidth - 44).At(0, 3),
-            MamToV = card.Image(Art.IconCheck, 0, ButtonY).Scaled(1.3f),
+            MamToV = OwnedMark(card, offer.Kind),
             IloscDetalicznych = Badge(card, 88, StageY - 58),
             Dostepny = Sparkle(card),
         });
-        if (offer.Kind == ShopKind.Equipment)
-            entry.MamToV.At(90, StageY - 60).Scaled(0.8f);
-
-        entry.MamToV.Tint = Color.Hex(0x6BE560);
         buy.OnClick(entry.Buy);
         equip.OnClick(entry.Equip);
         return entry;
@@ -85,6 +82,14 @@ public static class ShopCard
         locked.Image(Art.IconLock, 0, 26).Scaled(1.5f);
         locked.Text(TextSlot.AvailableFrom, 22, InnerWidth).Plain(UiColors.SoftInk).At(0, -62);
         return locked;
+    }
+
+    /// <summary>A tick in place of the buy button, or on the picture where the equip button takes that place.</summary>
+    private static Node OwnedMark(Node card, ShopKind kind)
+    {
+        var mark = card.Image(Art.ButtonRoundGreen, 0, ButtonY);
+        mark.Image(Art.IconCheck, 0, 3);
+        return kind == ShopKind.Equipment ? mark.At(92, StageY + 62).Scaled(0.55f) : mark;
     }
 
     private static SpriteRenderer LevelBar(Node card)

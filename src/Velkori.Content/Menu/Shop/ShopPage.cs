@@ -46,7 +46,7 @@ internal static class ShopPage
         {
             Tasma = carousel.Child("Track").Scaled(StripScale).Child("Strip"),
             Textid = name,
-            Nazwa_Label = face.Text(name, 26, 134).At(23, 3),
+            Nazwa_Label = face.Text(name, 25, 128).At(22, 3),
             MozeszKupicLabel = ShopCard.Badge(face, 90, 30),
         }), wares);
         return carousel;

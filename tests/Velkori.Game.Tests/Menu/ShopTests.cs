@@ -1,0 +1,93 @@
+using static Velkori.Game.Tests.MenuSteps;
+using static Velkori.Game.Tests.Screenplay;
+
+namespace Velkori.Game.Tests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void AnUpgradeClimbsToItsTopAtRisingPricesAndLeavesTheSale()
+    {
+        int[] prices = ShopOffer.Named("gun").Prices;
+        using var game = Open(coins: 100_000);
+        var gun = Shop(game, "gun");
+        Assert.Equal((0, "UPGRADE", prices[1]), (gun.UpgratePasek.Fill, gun.Btn_Label.Text, gun.CurrentPrice));
+
+        for (int click = 0; click < UpgradeSlot.TopLevel + 1; click++)
+            Shop(game, "gun");
+
+        Assert.Equal(UpgradeSlot.TopLevel, Load.LoadIntArray(SaveKeys.UpgrateItems)![UpgradeSlot.Gun]);
+        Assert.Equal(100_000 - prices[..UpgradeSlot.TopLevel].Sum(), Load.LoadInt(SaveKeys.TotalCoins));
+        Assert.Equal((1, false), (gun.UpgratePasek.Fill, gun.Btn.Active));
+    }
+
+    [Fact]
+    public void EquipmentReplacesOnlyItsOwnKindAndChangingBackIsFree()
+    {
+        using var game = Open(coins: 100_000, district: 60);
+        Shop(game, "tank");
+        int balance = Org.instance.TotalCoins;
+        int[] equipment = Load.LoadIntArray(SaveKeys.EquipItems)!;
+        Assert.Equal([EquipSlot.EverydayLook, EquipSlot.Tank], Enumerable.Range(0, equipment.Length).Where(StoreManager.instance.IsEquipped));
+
+        Shop(game, "yellowBee");
+        Assert.Equal((EquipState.Equipped, EquipState.Owned), (equipment[EquipSlot.YellowBee], equipment[EquipSlot.Tank]));
+        Assert.Equal(balance, Org.instance.TotalCoins);
+    }
+
+    [Fact]
+    public void SingleUseAndUnlockableThingsSellOnceAndGrenadesByThePiece()
+    {
+        using var game = Open(coins: 10_000, district: 60);
+        Entry("vest").Kind = ShopKind.Unlockable;
+        foreach (string name in new[] { "nitro", "nitro", "vest", "vest", "grenade", "grenade" })
+            Shop(game, name);
+
+        Assert.True(Load.LoadBoolArray(SaveKeys.SingleUseIrems)![SingleUseSlot.Nitro]);
+        Assert.True(Load.LoadBoolArray(SaveKeys.UnlockablesItems)![SingleUseSlot.Vest]);
+        Assert.Equal((2, "2"), (Load.LoadIntArray(SaveKeys.DetalicznyItems)![StockSlot.Grenades], Entry("grenade").IloscDetalicznych.Text));
+        Assert.Equal(10_000 - new[] { "nitro", "vest", "grenade", "grenade" }.Sum(name => Entry(name).CurrentPrice), Org.instance.TotalCoins);
+    }
+
+    [Fact]
+    public void TheBadgeCountsWhatIsOpenAndAffordableAndNothingElseIsSold()
+    {
+        int price = ShopOffer.Named("magnum").Prices[0];
+        using var game = Open(coins: price);
+        var weapons = Shop(game, "magnum").PrzewijakSkr;
+        Assert.Equal((price, 1, "DISTRICT 1"), (Org.instance.TotalCoins, weapons.IloscPrzystepnych, Entry("magnum").LabelDostepneOd.Text));
+
+        Shop(game, "gun");
+        Assert.False(weapons.MozeszKupicLabel.Node.Active);
+        Shop(game, "gun");
+        Assert.Equal(1, StoreManager.instance.UpgrateItems[UpgradeSlot.Gun]);
+        Assert.True(Shows(game, "NOT ENOUGH COINS"));
+    }
+
+    [Fact]
+    public void ErasingResetsEveryCard()
+    {
+        using var game = Open(coins: 100_000, district: 60);
+        var (tank, gun) = (Shop(game, "tank"), Shop(game, "gun"));
+        GoTo(game, MenuPage.Settings);
+        ClickText(game, TextSlot.EraseAllData);
+        Click<btnYesReset>(game);
+
+        Assert.Equal((false, true), (tank.BtnEquip.Node.Active, tank.GrafikaLock.Active));
+        Assert.Equal(("BUY", gun.Price[0]), (gun.Btn_Label.Text, gun.CurrentPrice));
+        Assert.Equal(("0", "DISTRICT 0"), (IntManager.instance.TotalCoinsLabel.Text, IntManager.instance.DystryctLabel.Text));
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "Retail", "slot": 0, "district": 0 }""", "sock.price")]
+    [InlineData("""{ "kind": "Upgrade", "slot": 0, "district": 0, "prices": [1, 2, 3] }""", "sock.prices")]
+    [InlineData("""{ "kind": "Retail", "slot": 40, "district": 0, "price": 1 }""", "sock.slot")]
+    [InlineData("""{ "kind": "Retail", "slot": 0, "district": 0, "price": -1 }""", "sock.price")]
+    [InlineData("""{ "kind": "Gift", "slot": 0, "district": 0, "price": 1 }""", "sock.kind")]
+    public void ABrokenTableIsRefusedByTheEntrysName(string entry, string culprit)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["shop.json"], $$"""{ "sock": {{entry}} }""");
+        Assert.Contains($"\"{culprit}\"", Assert.Throws<InvalidDataException>(() => ShopOffer.Read(folder["shop.json"])).Message);
+    }
+}
