@@ -48,7 +48,7 @@ public static class Flyers
     public static readonly Template Helicopter = new("Helicopter", root =>
     {
         var flyer = Build(root, HelicopterWreck);
-        (flyer.JestemUfo, flyer.Nagroda, flyer.SpeedHeli, flyer.offsetMoveY) = (false, 30, 4, 0.5f);
+        (flyer.JestemUfo, flyer.Nagroda, flyer.SpeedHeli, flyer.offsetMoveY) = (false, 30, 6, 0.5f);
         root.Chamfered(2.1f, 1.6f, 0.5f, -0.05f);
 
         var craft = root.Sprite(Art.HeliBody).Scaled(Size);

@@ -1,6 +1,6 @@
 namespace Velkori.Content;
 
-/// <summary>The monster that comes for a player who dawdles: a shaggy ball on bird legs, with a neck that stretches to any storey.</summary>
+/// <summary>The monster that comes for a player who dawdles: a shaggy ball on bird legs, with a neck that reaches any storey.</summary>
 public static class Gulper
 {
     private const float WalkingSpeed = 6;
@@ -8,7 +8,7 @@ public static class Gulper
     // The rules rest the jaws 3 above the origin; lifting that off the street lets the monster loom.
     private const float OriginHeight = 1;
     private const float StreetY = -3;
-    private const float BodyX = -4.2f;
+    private const float BodyX = -2.9f;
     private const int NeckLinks = 18;
 
     /// <summary>Adds the monster to a scene, hidden until the road generator starts it.</summary>
@@ -18,7 +18,7 @@ public static class Gulper
         var body = root.Child("Body", BodyX, 3);
         var farFoot = Leg(root, body, 0.5f, order: -1);
         var nearFoot = Leg(root, body, -0.6f, order: 2);
-        var neck = root.Child("Neck");
+        var neck = root.Child("Neck").Sorted(-3);
         body.Sprite(Art.GulperBody);
         var arm = body.Sprite(Art.GulperArm, 0.5f, 0.1f).Sorted(1);
 
@@ -27,8 +27,13 @@ public static class Gulper
         var hinge = head.Child("Hinge", -1.3f);
         var links = new Node[NeckLinks];
         for (int i = 0; i < NeckLinks; i++)
-            links[i] = neck.Sprite(i % 4 < 2 ? Art.GulperNeck : Art.GulperNeckStripe).Scaled(1.25f - 0.3f * i / NeckLinks);
-        neck.Add(new Chain { Links = links, From = body.Child("Collar", 1.1f, 1.4f), To = hinge.Child("Nape", -0.4f, 0.3f), Bulge = new(0, 1.1f) });
+        {
+            // All outlines lie behind all fur, so that the links merge into one neck.
+            links[i] = neck.Sprite(Art.GulperNeckOutline).Scaled(1.25f - 0.3f * i / NeckLinks);
+            links[i].Sprite(i % 4 < 2 ? Art.GulperNeck : Art.GulperNeckStripe).Sorted(1);
+        }
+
+        neck.Add(new Chain { Links = links, From = body.Child("Collar", 0.7f, 1.4f), To = hinge.Child("Nape", -0.4f, 0.3f), Bulge = new(0, 1) });
 
         // The throat is behind the car, and the jaws close in front of it.
         hinge.Sprite(Art.GulperThroat);
@@ -94,8 +99,8 @@ public static class Gulper
             .Scale(middleEye, 1, 1.3f, 1.3f, 1)
             .When(a => a.Is("Zjadaj"), "Eat", 0.05f).When(a => !a.Is("atak"), "Pant", 0.3f);
         jaws.Once("Eat", 3.6f)
-            .Angle(skull, (0, 42), (0.2f, 16), (0.7f, 18), (0.95f, 40), (1.15f, 6), (1.45f, 18), (1.7f, 0), (1.95f, 14), (2.2f, -2), (2.6f, 0), (2.85f, 34), (3.6f, 6))
-            .Angle(jaw, (0, -38), (0.2f, -14), (0.7f, -16), (0.95f, -34), (1.15f, -4), (1.45f, -20), (1.7f, 0), (1.95f, -16), (2.2f, 2), (2.6f, 0), (2.85f, -36), (3.6f, -10))
+            .Angle(skull, 42, 16, 17, 18, 40, 6, 18, 0, 14, -2, 0, 0, 34, 26, 30, 6)
+            .Angle(jaw, -38, -14, -15, -16, -34, -4, -20, 0, -16, 2, 0, 0, -36, -28, -32, -10)
             .Scale(hinge, (0, 1), (2, 1), (2.3f, 1.18f), (2.6f, 1), (3.6f, 1))
             .Event(0.15f, events.SZamyka).Event(0.4f, events.Podnosi).Event(0.85f, events.SOtwiera).Event(1.15f, events.Ciamanie)
             .Event(2.3f, events.KoniecZjadania).Event(2.75f, events.Bekniecie).Event(3.4f, events.Ryk).Event(3.5f, events.Koniec)

@@ -27,6 +27,10 @@ public static partial class Traffic
     /// <summary>What the gaps between houses draw their traffic from.</summary>
     public static readonly Template[] Cars = [Hatchback, BubbleCar, Pickup, Taxi, Minibus, ArmouredVan];
 
+    /// <summary>The colours in which the grey bodyworks are painted.</summary>
+    public static Color[] Paints =>
+        [.. new uint[] { 0x25C4B5, 0xFF6A6A, 0x56A8FF, 0xFF9C42, 0x6EDB6A, 0xFF8AD2, 0xB594FF }.Select(rgb => Color.Hex(rgb))];
+
     private static Car Cruiser(Node root, Bodywork bodywork, int facing, float speed)
     {
         var car = Build(root, bodywork, facing, speed);

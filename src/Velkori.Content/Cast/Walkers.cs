@@ -26,7 +26,7 @@ public static class Walkers
         root.Chamfered(2.2f, 1.6f, 0.3f, 0.8f).Friction = 0;
 
         var hull = root.Child("Hull", 0, HipHeight);
-        Node[] feet = [Leg(root, hull, 1, 0.8f), Leg(root, hull, -1, 0.8f), Leg(root, hull, 1, 1.3f), Leg(root, hull, -1, 1.3f)];
+        Node[] feet = [Leg(root, hull, 1, 0.9f), Leg(root, hull, -1, 0.9f), Leg(root, hull, 1, 1.65f), Leg(root, hull, -1, 1.65f)];
         hull.Sprite(Art.WalkerCore);
 
         // The turret aims along its y axis.
