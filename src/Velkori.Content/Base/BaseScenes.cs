@@ -4,6 +4,7 @@ namespace Velkori.Content;
 public static class BaseScenes
 {
     private const float Forecourt = 14;
+    private const float DomeRadius = 4.6f;
     private const float FlyerGap = 3.5f;
     private const float ApeGap = 5;
 
@@ -19,7 +20,8 @@ public static class BaseScenes
         var (roofLeft, roofRight) = (plan.Left(plan.Top), plan.Right(plan.Top));
         var summit = new Vector2((roofLeft + roofRight) / 2, plan.RoofHeight);
         var arrival = BaseDoors.Entrance(building, BasePlan.Spot(0, 1), plan.Spots(BasePlan.Door).Single());
-        BaseDoors.Lift(building, plan.Spots(BasePlan.Lift).Single(), summit with { X = roofLeft + 2 });
+        var lift = plan.Spots(BasePlan.Lift).Single();
+        BaseDoors.Lift(building, lift, Landing(lift, summit));
         foreach (var spot in plan.Spots(BasePlan.Cage))
             Prisoners.Cage.BuildInto(building, spot.X, spot.Y);
         foreach (var spot in plan.Spots(BasePlan.Armoured))
@@ -35,7 +37,7 @@ public static class BaseScenes
             Diamentt = diamond,
             Blokady = [barrier, Blockade(site, roofLeft, plan.RoofHeight), Blockade(site, roofRight, plan.RoofHeight)],
             TrigerSpadacz = Exit(site, summit),
-            CameraCe = site.Child("View", plan.Width / 2 - 8, 12),
+            CameraCe = site.Child("View", plan.Width / 2 - 5, 21),
             Srodek = site.Child("Srodek", -Forecourt),
             Koniec = root.Child("Koniec", Forecourt + plan.Width + 8),
             PlaySpamPoz = arrival,
@@ -56,6 +58,13 @@ public static class BaseScenes
         });
         diamond.Add(new Diament { BazaSkr = fortress });
         root.Zone("Entrance", Layers.PlayerSensor, width: 4, height: 120, x: 7).Add(new StartBAza { BazaSkr = fortress, Barrier = barrier });
+    }
+
+    /// <summary>On the roof, above the lift unless the diamond's dome stands there.</summary>
+    private static Vector2 Landing(Vector2 lift, Vector2 summit)
+    {
+        float offset = lift.X - summit.X;
+        return summit + new Vector2(offset > DomeRadius ? offset : MathF.Min(offset, -DomeRadius), 0);
     }
 
     private static Node[] Points(Node site, IEnumerable<Vector2> spots, float above) =>

@@ -3,7 +3,9 @@ namespace Velkori.Playtest;
 /// <summary>The bot on foot: door, enemies, key, lift, diamond, way out. The hero fires by himself, so it only has to get him there.</summary>
 internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
 {
-    private const float FiringDistance = 6;
+    private const float FiringDistance = 8;
+    private const float DodgingDistance = 5;
+    private const float SightRange = 15;
     private const double PatienceSeconds = 25;
     private const double RoamingSeconds = 3;
 
@@ -17,7 +19,7 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
     public void Think()
     {
         hand.Release();
-        if (!Hero.Exists() || !Baza.instance.Exists())
+        if (!Hero.Exists() || !Baza.instance.Exists() || Baza.instance.JestZdobyta)
             return;
         if (game.All<StartDrzwi>().Exists(door => door.Otwieram))
             entered = Baza.instance;
@@ -28,7 +30,9 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         if (next != goal || Clock.Now > goalSince + PatienceSeconds + RoamingSeconds)
             (goal, goalSince) = (next, Clock.Now);
 
-        if (goal is null || Clock.Now > goalSince + PatienceSeconds)
+        if (IsShotAt() && whims.Next(3) > 0)
+            Move(Swipe.Up, seconds: 0.5f);
+        else if (goal is null || Clock.Now > goalSince + PatienceSeconds)
             Move((Swipe)whims.Next(4), seconds: 1);
         else
             Approach(goal, isEnemy);
@@ -37,14 +41,14 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
     private (Node? Goal, bool IsEnemy) ChooseGoal()
     {
         var (fortress, lift) = (Baza.instance, DrzwiWgore.instance);
-        if (fortress.TrigerSpadacz.Active)
-            return (fortress.TrigerSpadacz, false);
         if (lift.RobieT0)
             return (fortress.Diamentt, false);
         if (entered != fortress)
             return (Nearest(game.All<StartDrzwi>()), false);
         if (lift.Odblokowane)
-            return (lift.celinDorr, false);
+            return ((game.All<EnemyBoss>().Count == 0 ? NearestPrisoner() : null) ?? lift.celinDorr, false);
+        if (game.All<key>().Count == 0 && (InSight(-1) ?? InSight(1)) is { } foe)
+            return (foe, true);
         if ((Nearest(game.All<key>()) ?? Nearest(game.All<PickUp>().Where(_ => game.Master.WybranaBron == 0))) is { } loot)
             return (loot, false);
 
@@ -55,10 +59,20 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
     private static Node? Nearest(IEnumerable<Component> candidates) =>
         candidates.Select(candidate => candidate.Node).MinBy(node => ((node.Position - Hero.Node.Position) * new Vector2(1, 3)).Length());
 
+    private static Node? InSight(int side) =>
+        Physics.Raycast(Hero.OczyR.Position, new Vector2(side, 0), SightRange, LayerMask.Of(Layers.Enemy), out var hit) ? hit.Collider.Node : null;
+
+    private Node? NearestPrisoner() => Nearest(game.All<Wiezien>().Where(prisoner => !prisoner.uwolniony));
+
+    /// <summary>Whether a rocket is about to hit him. He stands his ground against bullets, or he would never get to fire.</summary>
+    private bool IsShotAt() => game.All<RocketEn>().Exists(rocket =>
+        Hero.Node.Position - rocket.Node.Position is var offset
+        && MathF.Abs(offset.Y) < 1 && MathF.Abs(offset.X) < DodgingDistance && offset.X * rocket.Rig.VelocityX > 0);
+
     private void Approach(Node target, bool isEnemy)
     {
         var offset = target.Position - Hero.Node.Position;
-        bool inSight = Hero.WidzizL || Hero.WidzizR;
+        bool inSight = (Hero.WidzizL || Hero.WidzizR) && (MathF.Abs(offset.Y) < 2 || target.Layer != Layers.Enemy);
         bool headsAway = offset.X * Hero.kierunek < 0;
         if (isEnemy && inSight)
         {

@@ -7,7 +7,10 @@ internal static class Route
     private const int Farthest = 60;
 
     // He keeps walking while he rises or drops, so that much of the floor ahead must be open.
-    private const int PacesInTheAir = 3;
+    private const int PacesInTheAir = 4;
+
+    // In paces. It keeps him from hopping between storeys where walking would do.
+    private const int CostOfChangingStorey = 10;
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Wall);
     private static readonly LayerMask Armour = LayerMask.Of(Layers.Ground);
@@ -19,21 +22,20 @@ internal static class Route
             return null;
 
         var start = new Place(0, 0, heading);
-        var firstMoves = new Dictionary<Place, Swipe?> { [start] = null };
-        var open = new Queue<Place>([start]);
-        var best = start;
-        while (open.TryDequeue(out var place))
+        var open = new PriorityQueue<(Place Place, Swipe? FirstMove), int>([((start, null), 0)]);
+        HashSet<Place> reached = [];
+        (Place Place, Swipe? FirstMove) best = (start, null);
+        while (open.TryDequeue(out var way, out int cost))
         {
-            if (Miss(place) < Miss(best) - 0.01f)
-                best = place;
-            foreach (var (next, move) in Ways(from, place))
-            {
-                if (Math.Abs(next.Paces) < Farthest && firstMoves.TryAdd(next, place == start ? move : firstMoves[place]))
-                    open.Enqueue(next);
-            }
+            if (Math.Abs(way.Place.Paces) > Farthest || !reached.Add(way.Place))
+                continue;
+            if (Miss(way.Place) < Miss(best.Place) - 0.01f)
+                best = way;
+            foreach (var (next, move) in Ways(from, way.Place))
+                open.Enqueue((next, cost == 0 ? move : way.FirstMove), cost + (move is Swipe.Up or Swipe.Down ? CostOfChangingStorey : 1));
         }
 
-        return firstMoves[best];
+        return best.FirstMove;
 
         float Miss(Place place) => Vector2.Dot(Vector2.Abs(from + place.Offset - goal), new Vector2(1, 10));
     }
@@ -51,9 +53,12 @@ internal static class Route
         {
             var through = new Vector2(0, rise * World.Storey);
             var hatch = here + new Vector2(0, rise > 0 ? World.Storey : 0);
-            bool open = IsHatch(hatch - ahead / 2) && IsHatch(hatch + leap / 2) && IsHatch(hatch + leap);
-            if (open && !Physics.Raycast(here + through - ahead, ahead, leap.Length(), Walls, out _))
-                yield return (place with { Paces = place.Paces + place.Heading * (PacesInTheAir - 1), Storeys = place.Storeys + rise }, swipe);
+
+            // A jump crosses the floor just after its start, a stomp only near its end.
+            var crossing = hatch + (rise > 0 ? ahead : leap / 2);
+            bool open = IsHatch(crossing - ahead) && IsHatch(crossing) && IsHatch(crossing + ahead);
+            if (open && !Physics.Raycast(here + through, ahead, leap.Length(), Walls, out _))
+                yield return (place with { Paces = place.Paces + place.Heading * PacesInTheAir, Storeys = place.Storeys + rise }, swipe);
         }
     }
 
