@@ -7,6 +7,7 @@ namespace Velkori.Playtest;
 public sealed class Headless : IDisposable, IUrlOpener
 {
     private readonly bool ownsFolder;
+    private bool invulnerable;
 
     private Headless(HeadlessOptions options)
     {
@@ -72,7 +73,11 @@ public sealed class Headless : IDisposable, IUrlOpener
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
+            if (invulnerable && LewelSpawn.instance.Exists())
+                LewelSpawn.instance.GodzilaSkr.Lapacz.Active = false;
             Engine.RunFrame();
+        }
     }
 
     /// <summary>Runs the frames of so many seconds, however fast game time is running.</summary>
@@ -89,9 +94,10 @@ public sealed class Headless : IDisposable, IUrlOpener
         }
     }
 
-    /// <summary>From now on every hit is healed before it can kill.</summary>
+    /// <summary>From now on every hit is healed before it can kill, and the chaser snaps in vain.</summary>
     public void MakeInvulnerable()
     {
+        invulnerable = true;
         float full = Master.Life;
         Master.getHit += () => Master.Life = full;
     }

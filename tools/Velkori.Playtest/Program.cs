@@ -10,8 +10,21 @@ internal static class Program
           play [--seed N] [--district L] [--districts K] [--vehicle ID] [--gear none|top] [--invulnerable] [--seconds S]
                [--size WxH] [--shots DIR] [--shot-every FRAMES] [--shots-from S] [--trace]
           gallery --out DIR [--only TEXT] [--columns N]
+          tour                                  a fixed set of runs and menu visits in which every component must wake
+          endure [--seed N] [--districts K]     one long invulnerable run, whose costs must level off
+          monkey [--seed N] [--seeds K] [--minutes M]
+          kill [--times N]                      kills a process that is saving, and reads what it left
         Pictures need a display.
         """;
+
+    /// <summary>Prints a report's errors and then the report itself as the last line; returns the exit code.</summary>
+    public static int Conclude(PlayReport report, bool passed)
+    {
+        foreach (var error in report.ErrorLines.CountBy(line => line).Take(10))
+            Console.Error.WriteLine($"{error.Value} x {error.Key}");
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return passed && !report.Stuck && report.Errors == 0 ? 0 : 1;
+    }
 
     private static int Main(string[] args)
     {
@@ -21,6 +34,11 @@ internal static class Program
             {
                 ["play", .. var options] => Play(new Arguments(options)),
                 ["gallery", .. var options] => DrawGallery(new Arguments(options)),
+                ["tour"] => Tour.Run(),
+                ["endure", .. var options] => Endure(new Arguments(options)),
+                ["monkey", .. var options] => LooseMonkeys(new Arguments(options)),
+                ["kill", .. var options] => Kill(new Arguments(options)),
+                [KillTrial.VictimCommand, var folder] => KillTrial.SaveForEver(folder),
                 _ => throw new UsageException("Name a command."),
             };
         }
@@ -59,10 +77,35 @@ internal static class Program
                 Console.WriteLine(Playthrough.Describe(game));
         });
 
-        foreach (var error in report.ErrorLines.CountBy(line => line).Take(10))
-            Console.Error.WriteLine($"{error.Value} x {error.Key}");
-        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-        return report.Won == plan.Districts && report.Errors == 0 ? 0 : 1;
+        return Conclude(report, report.Won == plan.Districts);
+    }
+
+    private static int Endure(Arguments arguments)
+    {
+        var (seed, districts) = (arguments.Number("--seed") ?? 1, arguments.Number("--districts") ?? 50);
+        arguments.RefuseOthers();
+        return Endurance.Run(seed, districts);
+    }
+
+    private static int LooseMonkeys(Arguments arguments)
+    {
+        var (first, seeds, minutes) = (arguments.Number("--seed") ?? 1, arguments.Number("--seeds") ?? 60, arguments.Number("--minutes") ?? 10);
+        arguments.RefuseOthers();
+        var reports = Enumerable.Range(first, Math.Max(seeds, 1)).Select(seed =>
+        {
+            var report = Monkey.Run(seed, minutes);
+            if (report.Stuck || report.Errors > 0)
+                Console.WriteLine($"Seed {seed}: {report.Errors} errors{(report.Stuck ? ", no way out" : "")}");
+            return report;
+        });
+        return Conclude(reports.Aggregate((all, next) => all.Plus(next)), passed: true);
+    }
+
+    private static int Kill(Arguments arguments)
+    {
+        int times = arguments.Number("--times") ?? 200;
+        arguments.RefuseOthers();
+        return KillTrial.Run(times);
     }
 
     private static int DrawGallery(Arguments arguments)

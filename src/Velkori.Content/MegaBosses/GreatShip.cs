@@ -17,7 +17,7 @@ public static class GreatShip
         var craft = tilt.Ufo.Child("Craft");
         var health = root.Add(new EnemyBoss
         {
-            Life = 800,
+            Life = 800 * Toughness,
             Nagroda = 150,
             MegaBoss = true,
             Ufo = tilt.Ufo,
@@ -55,6 +55,9 @@ public static class GreatShip
         craft.Add(new Animator()).Loop("Hover", 3).Y(craft, 0.45f, -0.45f).Angle(emperor, -5, 5).Squash(emperor, 1, 1.06f, 1, 1.06f);
     });
 
+    // It returns every ten districts, to a hero whose weapons have grown a hundredfold.
+    private static float Toughness => Org.instance.Exists() ? Math.Clamp((Org.instance.LewelAchieved + 1) / 10f, 1, 8) : 1;
+
     private static Node[] Side(Node craft, Latanie flight, EnemyBoss health, bool right)
     {
         var side = craft.Child("Side").Flipped(!right);
@@ -78,7 +81,7 @@ public static class GreatShip
                 EnemyBossSkr = health,
                 MegaBoss = true,
                 mRight = right,
-                Life = life,
+                Life = life * Toughness,
                 Nagroda = 25,
                 BratniObiekt = part == wing ? craft : sibling,
                 DoRozw = [wing],

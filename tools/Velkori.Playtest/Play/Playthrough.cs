@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Velkori.Playtest;
 
 /// <summary>Lets the bot play one run, until it has won what the plan asks, the run ends or it is stuck.</summary>
@@ -28,13 +25,7 @@ public static class Playthrough
             afterFrame?.Invoke(game);
         }
 
-        string[] errors = [.. game.Errors];
-        game.Errors.Clear();
-        string[] components = [.. Engine.WokenTypes.Select(type => type.Name).Order(StringComparer.Ordinal)];
-        var nodes = AllNodes();
-        return new PlayReport(
-            Org.LewelZdobyty, deaths, watch.IsStuck, errors.Length, costs.Frames, HashOf(nodes),
-            costs.Percentile(50), costs.Percentile(99), costs.BytesPerFrame, nodes.Count, components, errors);
+        return PlayReport.Of(game, costs) with { Won = Org.LewelZdobyty, Deaths = deaths, Stuck = watch.IsStuck };
     }
 
     /// <summary>A line on where the run stands.</summary>
@@ -45,23 +36,5 @@ public static class Playthrough
         var (master, player) = (game.Master, game.Master.Player);
         return FormattableString.Invariant(
             $"{Clock.RealNow,4:F0} s  {player.Name} at {player.X:F1}, {player.Y:F1}  life {master.Life:F2}  coins {master.Coins}");
-    }
-
-    private static List<Node> AllNodes()
-    {
-        List<Node> nodes = [];
-        foreach (var root in Engine.Roots)
-            nodes.AddRange(root.Tree());
-        return nodes;
-    }
-
-    // Bodies only: shakes and other matters of the eye are no part of the state.
-    private static string HashOf(List<Node> nodes)
-    {
-        var poses = nodes
-            .Where(node => node.IsActiveInScene && node.Find<Body>() is not null)
-            .Select(node => FormattableString.Invariant($"{node.Name} {node.X:R} {node.Y:R}"));
-        string state = FormattableString.Invariant($"{Clock.Frame} {Org.Score} {string.Join(';', poses)}");
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)).AsSpan(..8));
     }
 }
