@@ -56,7 +56,7 @@ public static class DoughnutAdvert
         var sulking = saucer.Image(Art.AdvertSulking, -4, 36).Scaled(0.86f);
         var smitten = saucer.Image(Art.AdvertSmitten, -4, 36).Scaled(0.92f);
         saucer.Image(Art.AdvertHull);
-        var notice = saucer.Number(130).Colored(UiColors.Money).At(150, 110);
+        var notice = saucer.Number(110).Colored(UiColors.Money).At(-130, 130);
         notice.Text = "!";
 
         story.X(saucer, (0, -900), (0.95f, 380), (1.3f, 380), (BeamOn, 0))

@@ -32,7 +32,7 @@ public static partial class Ui
 
     public static Label Colored(this Label label, Color color)
     {
-        label.Color = color;
+        label.FaceColor = color;
         return label;
     }
 

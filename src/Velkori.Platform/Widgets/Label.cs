@@ -20,6 +20,9 @@ public sealed class Label : Renderer
     /// <summary>The room that the text has, in local units; zero for no limit.</summary>
     public Vector2 Box { get; set; }
 
+    /// <summary>Colours the letters, and unlike <see cref="Renderer.Color"/> leaves their rim as it is.</summary>
+    public Color FaceColor { get; set; } = Color.White;
+
     /// <summary>Draws the font's ink rim behind the letters.</summary>
     public bool Outlined { get; set; } = true;
 
@@ -58,7 +61,7 @@ public sealed class Label : Renderer
         foreach (var (glyph, pen) in Layout.Glyphs)
         {
             if ((rims ? glyph.Outline : glyph.Face) is { } sprite)
-                painter.Sprite(sprite, sprite.Bounds * layout.Scale + pen, Color.White);
+                painter.Sprite(sprite, sprite.Bounds * layout.Scale + pen, rims ? Color.White : FaceColor);
         }
     }
 }

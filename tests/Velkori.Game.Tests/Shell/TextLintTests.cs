@@ -1,0 +1,88 @@
+using static Velkori.Game.Tests.Screenplay;
+
+namespace Velkori.Game.Tests;
+
+/// <summary>Opens every screen in every language on the narrowest display, and looks at each label, hidden ones too.</summary>
+public sealed class TextLintTests
+{
+    private const int Riches = 9_999_999;
+
+    private readonly SortedSet<string> faults = [];
+
+    public static TheoryData<int> Languages => [.. Enumerable.Range(0, Language.Count)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTextFitsAndHasItsGlyphs(int language)
+    {
+        using var game = Headless.Start(SceneIndex.Menu, new() { ScreenSize = new Vector2(960, 720), Prepare = () => Veteran(language) });
+        game.Wait(1.5f);
+        OpenMenuScreens(game);
+        Inspect(game);
+
+        Scenes.Load(SceneIndex.Play);
+        game.Step(5);
+        OpenRunScreens(game.Master, LewelSpawn.instance);
+        Inspect(game);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void Veteran(int language)
+    {
+        Returning();
+        Save.SaveInt(SaveKeys.WybranyJezyk, language);
+        Save.SaveInt(SaveKeys.LewelAchieved, 188);
+        Save.SaveIntArray(SaveKeys.UpgrateItems, [1, 2, 3]);
+        Save.SaveIntArray(SaveKeys.EquipItems, [EquipState.Equipped, EquipState.Owned]);
+        foreach (string key in new[] { SaveKeys.TotalCoins, SaveKeys.ScoreRek, SaveKeys.DystansAchievedRek })
+            Save.SaveInt(key, Riches);
+    }
+
+    private static void OpenMenuScreens(Headless game)
+    {
+        var ahead = new MyData { IntDict = new() { [SaveKeys.TotalCoins] = Riches, [SaveKeys.LewelAchieved] = 888 } };
+        MyDataCR.instance.loadSnapshotSucceededEvent(CloudFormat.Encode(ahead), snapshotWasPreviouslyWritten: true);
+        game.Wait(0.6f);
+
+        var screens = new ServiceScreens();
+        screens.ShowAchievements(new HashSet<string>());
+        screens.ShowLeaderboards(new Dictionary<string, List<ScoreEntry>> { [Settings.Current.Leaderboards.Score] = [new(Riches, default)] });
+        screens.ShowConsentForm(_ => { });
+        screens.ShowVideo(_ => { });
+
+        var menu = IntManager.instance;
+        Template[] windows = [menu.WindowsExit, menu.WindowRateApp, menu.WindowsDataErase, menu.WindowsLanguage, menu.WindowsMoreMoney];
+        foreach (var window in windows.Append(menu.WindowPolitykaP))
+            window.CreateUnder(menu.PanelWindows);
+    }
+
+    private static void OpenRunScreens(Master run, LewelSpawn road)
+    {
+        string[] paths = ["Revieve", "WindowInKasa", "WinTut2", "Interface/PasekMegaBoss"];
+        foreach (var window in paths.Select(Resources.Load<Template>).Concat([run.WindowPauza, run.WindowTut1, run.WindowTut2, .. road.BazaTut]))
+            window.CreateUnder(run.PanelCenterOkno);
+
+        for (int achievement = 0; achievement < Achievement.Count; achievement++)
+            road.ZdobytyAchivment(achievement);
+    }
+
+    private void Inspect(Headless game)
+    {
+        game.Step(2);
+        foreach (var root in Engine.Roots)
+        {
+            foreach (var label in root.AllInChildren<Label>())
+            {
+                if (!label.IsRunning)
+                    label.Node.Find<FontSetupNumbers>()?.UstawFonty();
+
+                if (label.Overflows)
+                    faults.Add($"\"{label.Text}\" overflows {label.Node}");
+
+                if (label.Text?.Any(character => character != '\n' && !label.Font!.Has(character)) == true)
+                    faults.Add($"{label.Font} lacks a glyph of \"{label.Text}\" at {label.Node}");
+            }
+        }
+    }
+}
