@@ -9,7 +9,7 @@ public static class PlayScene
         var rig = CameraRig(root);
         root.Child(Pools.EffectsName).Add(new Pool());
         root.Child(Pools.BackdropName).Add(new Pool());
-        var run = root.Child("Run").Add(new Master { WorldCam = rig.Kamera });
+        var run = root.Child("Run").Add(new Master { WorldCam = rig.Kamera, ColorZestawCar = Traffic.Paints });
         ShellObjects.Inventory(root);
         var road = root.Child("Road").Add(new LewelSpawn
         {

@@ -61,6 +61,6 @@ internal static class RunRegistry
         run.Audio_Oberwal = [Sfx.Hurt1, Sfx.Hurt2, Sfx.Hurt3];
         run.Audio_Hit = [Sfx.Smash1, Sfx.Smash2, Sfx.Smash3];
         run.Audio_Odlamki = [Sfx.Rubble1, Sfx.Rubble2, Sfx.Rubble3];
-        run.Audio_Ryki = [Sfx.RoarLong, Sfx.RoarOpen, Sfx.RoarSnap, Sfx.RoarGrunt];
+        run.Audio_Ryki = [Sfx.RoarLong, Sfx.RoarOpen, Sfx.RoarSnap, Sfx.RoarGrunt, Sfx.Burp, Sfx.Chew];
     }
 }
