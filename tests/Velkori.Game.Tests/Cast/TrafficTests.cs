@@ -1,0 +1,73 @@
+namespace Velkori.Game.Tests;
+
+public sealed class TrafficTests
+{
+    [Fact]
+    public void EveryUnarmouredCarCanBeDrivenThroughAndComesBackWhole()
+    {
+        using var game = EmptyStreet.Start();
+        game.MakeInvulnerable();
+        foreach (var template in Traffic.Cars.Concat(Traffic.Racers).Except([Traffic.ArmouredVan]))
+        {
+            int smashed = StoreManager.instance.SmashedCars;
+            var car = game.Stand(template, ahead: 14).Get<CarCrash>();
+            game.Until(() => StoreManager.instance.SmashedCars == smashed + 1, seconds: 6, template.Name);
+            game.Wait(0.5f);
+            car.Node.ReturnToPool();
+
+            Assert.Same(car.Node, game.Stand(template, ahead: 60));
+            game.Wait(1);
+            Assert.All(car.Czesci, part => Assert.True(part.IsRunning));
+            Assert.All(car.CzesciRozw, part => Assert.False(part.IsRunning));
+            Assert.All(car.Kola, wheel => Assert.True(wheel.Active && wheel.DistanceTo(car.carRig.Node) < 1.5f));
+            Assert.InRange(car.carRig.Node.Y - World.StreetLevel, 0.55f, 0.85f);
+            car.Node.ReturnToPool();
+        }
+    }
+
+    [Fact]
+    public void ArmourHoldsAgainstTheCarButNotAgainstABlast()
+    {
+        using var game = EmptyStreet.Start();
+        var van = game.Stand(Traffic.ArmouredVan, ahead: 8).Get<CarCrash>();
+        game.Until(() => van.carRig.VelocityX > 8, seconds: 3);
+        Assert.All(van.Czesci, part => Assert.True(part.IsRunning));
+
+        Pools.Effects.Spawn(game.Master.Bomba, van.carRig.Node.Position);
+        game.Until(() => StoreManager.instance.SmashedCars == 1, seconds: 3);
+    }
+
+    [Fact]
+    public void ATrailerGivesWayToNitroOnlyAndPaysOnceForEachPanel()
+    {
+        using var game = EmptyStreet.Start();
+        var nudged = game.Stand(Trailers.Caravan, ahead: 8);
+        game.Wait(2);
+        Assert.All(nudged.FindInChildren<PrzyczepaKola>()!.CZesciCale, panel => Assert.True(panel.Active));
+        nudged.ReturnToPool();
+
+        game.Master.Nitro = 100;
+        new Hand().Hold(Swipe.Right);
+        var trailer = game.Stand(Trailers.Caravan, ahead: 40).FindInChildren<PrzyczepaKola>()!;
+        game.Until(() => trailer.CZesciRozw.All(panel => panel.Active), seconds: 3);
+        trailer.Uszkodenie(0);
+        game.Wait(3);
+        Assert.Equal(2 * 3 * trailer.Nagroda, game.Master.Coins);
+    }
+
+    [Fact]
+    public void APinataShowersItsCoinsAndHangsAgainWhenReused()
+    {
+        using var game = EmptyStreet.Start();
+        var stand = game.Stand(Crates.Pinata, ahead: 6);
+        var pinata = stand.FindInChildren<paczek>()!.Node;
+        var hung = pinata.LocalPosition;
+        game.Until(() => !pinata.Active && game.Master.Coins == 40, seconds: 5);
+
+        stand.ReturnToPool();
+        game.Stand(Crates.Pinata, ahead: 40);
+        game.Wait(0.5f);
+        Assert.True(pinata.Active);
+        Assert.True(Vector2.Distance(hung, pinata.LocalPosition) < 0.01f);
+    }
+}
