@@ -3,34 +3,66 @@ namespace Velkori.Playtest;
 /// <summary>A fixed set of runs and menu visits, in which every component of the rules has to wake in shipped content.</summary>
 internal static class Tour
 {
-    private static readonly (int District, int Vehicle)[] Stops =
-    [
-        (0, VehicleId.YellowBee), (9, VehicleId.Lightning), (14, VehicleId.Jet), (27, VehicleId.LandCrasher), (45, VehicleId.Justice),
-        (59, VehicleId.Tank), (66, VehicleId.Bulldozer), (83, VehicleId.ThunderChild), (122, VehicleId.KingOfTheRoad),
-    ];
+    // The road is random, so the runs are repeated with further seeds until its rarer sights have all come by.
+    private const int MostRounds = 8;
 
-    private static readonly int[] MonkeySeeds = [1, 2, 3, 4];
+    private static readonly (int District, int Vehicle, bool TopGear)[] Stops =
+    [
+        (0, VehicleId.YellowBee, false), (4, VehicleId.Lightning, false), (9, VehicleId.Jet, true), (27, VehicleId.LandCrasher, true),
+        (45, VehicleId.Justice, true), (59, VehicleId.Tank, true), (66, VehicleId.Bulldozer, true), (83, VehicleId.ThunderChild, true),
+        (122, VehicleId.KingOfTheRoad, true), (159, VehicleId.Tank, true),
+    ];
 
     public static int Run()
     {
-        var runs = Stops.Select(stop => Playthrough.Run(new PlayPlan
+        var report = VisitRareWindows().Plus(Monkey.Run(seed: 1, minutes: 5)).Plus(Monkey.Run(seed: 2, minutes: 5));
+        int runs = 0;
+        for (int seed = 1; seed <= MostRounds && Asleep(report).Any(); seed++)
         {
-            District = stop.District,
-            Vehicle = stop.Vehicle,
-            TopGear = stop.District > 0,
-            Invulnerable = true,
-        }));
-        var report = runs.Concat(MonkeySeeds.Select(seed => Monkey.Run(seed, minutes: 5))).Aggregate((all, next) => all.Plus(next));
+            foreach (var (district, vehicle, topGear) in Stops)
+            {
+                var run = Playthrough.Run(new() { Seed = seed, District = district, Vehicle = vehicle, TopGear = topGear, Invulnerable = true });
+                if (run.Won == 0)
+                    Console.WriteLine($"Not won: seed {seed}, district {district}, vehicle {vehicle}");
+                (report, runs) = (report.Plus(run), runs + 1);
+            }
+        }
 
-        string[] asleep =
-        [
-            .. typeof(Master).Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-                .Select(type => type.Name)
-                .Except(report.Components),
-        ];
-        if (asleep.Length > 0)
-            Console.WriteLine($"Never woke: {string.Join(", ", asleep)}");
-        return Program.Conclude(report, report.Won >= Stops.Length && asleep.Length == 0);
+        if (Asleep(report).Any())
+            Console.WriteLine($"Never woke: {string.Join(", ", Asleep(report))}");
+        return Program.Conclude(report, report.Won == runs && !Asleep(report).Any());
+    }
+
+    private static IEnumerable<string> Asleep(PlayReport report) =>
+        typeof(Master).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .Select(type => type.Name)
+            .Except(report.Components);
+
+    /// <summary>A penniless developer, whose cloud copy is ahead, looks at the languages, plays, dies and cannot pay.</summary>
+    private static PlayReport VisitRareWindows()
+    {
+        using var game = Headless.Start(SceneIndex.Menu, new()
+        {
+            SnapshotFolder = "cloud",
+            Provide = () => Services.Provide(Settings.Current with { DeveloperButtons = true }),
+            Prepare = () =>
+            {
+                Save.SaveBool(SaveKeys.PierwszyRazWybJ, true);
+                string cloud = Directory.CreateDirectory(Path.Combine(Application.DataFolder, "cloud")).FullName;
+                File.WriteAllText(Path.Combine(cloud, MyDataCR.SnapshotName + ".snapshot"), "Ahead\n{\"IntDict\":{\"LewelAchieved\":3}}");
+            },
+        });
+        game.Wait(2);
+        IntManager.instance.LanguageWindow();
+        game.Wait(1);
+
+        Scenes.Load(SceneIndex.Play);
+        game.Wait(1);
+        game.Master.Life = 0;
+        game.Until(() => Revive.instance.Exists(), seconds: 30);
+        Revive.instance.OnClick();
+        game.Wait(1);
+        return PlayReport.Of(game, new FrameCosts());
     }
 }
