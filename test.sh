@@ -62,7 +62,7 @@ done
 check "tour" dotnet tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll tour
 
 if check "tools for the window" install_missing_tools; then
-  for scenario in no-display no-audio play; do
+  for scenario in no-display no-audio play newcomer; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done
 fi

@@ -66,7 +66,7 @@ internal static class Catalogue
         new(name, title, backdrop, stage => stage.Image(HeroFigure.HeadsByHat[slot], 4, -58).Scaled(1.12f));
 
     private static Ware Vehicle(string name, int title, uint backdrop, int id) =>
-        new(name, title, backdrop, stage => VehicleLook.Of(id).AddPicture(stage.Stand(0, -66, 0.6f)));
+        new(name, title, backdrop, stage => VehicleLook.Of(id).AddPicture(stage.Stand(0, -62, 0.6f)));
 
     private static Ware Weapon(string name, int title, uint backdrop, int slot) => new(name, title, backdrop, stage =>
     {

@@ -38,7 +38,7 @@ public static class ShopCard
             Tytul_Label = card.Text(ware.Title, 28, InnerWidth).Plain().At(0, 14),
             Opis_Label = card.Text(ware.Title + 1, 19, InnerWidth, offer.Kind == ShopKind.Upgrade ? 76 : 104).Plain(UiColors.SoftInk)
                 .At(0, offer.Kind == ShopKind.Upgrade ? -50 : -66),
-            Rodzaj_Label = card.Text(KindText(offer), 17, 150).Aligned(TextAlign.Left).At(-106, StageY + 70),
+            Rodzaj_Label = card.Text(KindText(offer), 17, 150).At(0, StageY - 75),
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
             TooDear = tooDear,

@@ -36,8 +36,11 @@ internal static class ShopPage
         var button = page.PlateButton(FormattableString.Invariant($"Tab {name}"), Skin.Violet, TabWidth - 4, TabHeight)
             .At((index - (Tabs.Length - 1) / 2f) * TabWidth, TabY);
         var face = button.Face!;
-        var toggle = button.Node.Add(new Toggle(group) { Mark = face.Plate(Skin.Yellow, TabWidth - 4, TabHeight) });
-        button.Node.Add(new ShopTab { Toggle = toggle, Carousel = carousel });
+        var caption = face.Text(name, 25, 128).At(22, 3);
+        var chosen = face.Child("Chosen");
+        chosen.Plate(Skin.Yellow, TabWidth - 4, TabHeight);
+        chosen.Text(name, 27, 132).Plain().At(22, 3);
+        button.Node.Add(new ShopTab { Toggle = button.Node.Add(new Toggle(group) { Mark = chosen }), Carousel = carousel });
 
         float scale = 46 / MathF.Max(icon.Bounds.Size.X, icon.Bounds.Size.Y);
         var iconAt = new Vector2(-70, 3) - icon.Bounds.Center * scale;
@@ -46,7 +49,7 @@ internal static class ShopPage
         {
             Tasma = carousel.Child("Track").Scaled(StripScale).Child("Strip"),
             Textid = name,
-            Nazwa_Label = face.Text(name, 25, 128).At(22, 3),
+            Nazwa_Label = caption,
             MozeszKupicLabel = ShopCard.Badge(face, 90, 30),
         }), wares);
         return carousel;
