@@ -1,9 +1,11 @@
 namespace Velkori.Playtest;
 
-/// <summary>The bot at the wheel: it changes storeys for coins, burns its nitro, and works the car free when it is blocked.</summary>
+/// <summary>
+/// The bot at the wheel: it jumps spikes, changes storeys for coins, burns its nitro, and works the car free of beams and pile-ups.
+/// </summary>
 internal sealed class Driver(Headless game, Hand hand, Random whims)
 {
-    private const double PatienceSeconds = 1.2;
+    private const double PatienceSeconds = 0.7;
     private const double SecondsBetweenMoves = 1;
     private const float HalfAStorey = 2;
     private const float JetCruisingHeight = 3;
@@ -23,11 +25,15 @@ internal sealed class Driver(Headless game, Hand hand, Random whims)
         if (car.X > farthest + 1 || controls.Stop)
             (farthest, lastAdvance, attempts) = (car.X, Clock.Now, 0);
 
-        if (controls.Odrzutowiec)
+        if (game.All<UfoRay>().Exists(ufo => ufo.HoldsPlayer))
+            hand.Flick(Swipe.Down);
+        else if (controls.Odrzutowiec)
             Fly(car);
         else if (!controls.Stop && Clock.Now >= busyUntil)
             Drive(car, controls.graunded);
     }
+
+    private static bool IsJustAhead(Vector2 offset) => offset.X is > 2 and < 6 && MathF.Abs(offset.Y) < HalfAStorey;
 
     private void Fly(Node jet)
     {
@@ -44,6 +50,8 @@ internal sealed class Driver(Headless game, Hand hand, Random whims)
             Move(attempts++ % 2 == 0 ? Swipe.Up : whims.Next(2) == 0 ? Swipe.Left : Swipe.Down);
         else if (!grounded)
             return;
+        else if (game.All<Kolce>().Exists(spikes => IsJustAhead(spikes.Node.Position - car.Position)))
+            Move(Swipe.Up);
         else if (StoreyWithCoins(car) is { } way)
             Move(way);
         else if (game.Master.Nitro > 0)
