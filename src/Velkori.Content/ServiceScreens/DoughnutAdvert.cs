@@ -56,8 +56,7 @@ public static class DoughnutAdvert
         var sulking = saucer.Image(Art.AdvertSulking, -4, 36).Scaled(0.86f);
         var smitten = saucer.Image(Art.AdvertSmitten, -4, 36).Scaled(0.92f);
         saucer.Image(Art.AdvertHull);
-        var notice = saucer.Number(110).Colored(UiColors.Money).At(-130, 130);
-        notice.Text = "!";
+        var notice = saucer.Digits(110, text: "!").Colored(UiColors.Money).At(-130, 130);
 
         story.X(saucer, (0, -900), (0.95f, 380), (1.3f, 380), (BeamOn, 0))
             .Y(saucer, (0, 20), (0.5f, -10), (1, 10), (BeamOn, 0), (Bite, 0), (Bite + 0.2f, 30), (Slogan, -110), (5, -90), (5.8f, -115), (7, -95))

@@ -20,7 +20,7 @@ internal static class VideoScreen
         var status = screen.Corner(-1, 1).Child("Status", 56, -54);
         status.Pill(520).At(250, 0);
         status.Image(Art.ButtonRoundYellow);
-        var seconds = status.Number(44).At(0, 3);
+        var seconds = status.Digits(44).At(0, 3);
         var waiting = status.Text(Phrase.WatchForReward, 24, 440).At(270, 0);
         var earned = status.Child("Earned");
         earned.Image(Art.ButtonRoundGreen).Image(Art.IconCheck, 0, 2);

@@ -23,6 +23,10 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Digits that keep their outline in every language, because they have no dark bed to lie on.</summary>
+    public static Label Digits(this Node parent, float size, float width = 0, string text = "0") =>
+        parent.Child("Digits").Add(new Label { Font = Fonts.Latin, FontSize = size, Box = new Vector2(width, size), Text = text });
+
     public static T At<T>(this T part, float x, float y)
         where T : Component
     {

@@ -17,7 +17,7 @@ public static class Popups
     {
         var body = root.Child("Body").Scaled(1.4f).Turned(-6);
         var line = body.Child("Line", -50);
-        line.Number(72).Colored(UiColors.Money).Text = "+";
+        line.Digits(72, text: "+").Colored(UiColors.Money);
         var popup = root.Add(new Bonus_1
         {
             Miejsca = [Digit(1), Digit(2), Digit(3)],
@@ -33,7 +33,7 @@ public static class Popups
             .Event(0.4f, popup.SpamujMonetke)
             .Event(0.85f, popup.Koniec);
 
-        Label Digit(int place) => line.Number(72).Colored(UiColors.Money).At(place * DigitPitch + 2, 0);
+        Label Digit(int place) => line.Digits(72).Colored(UiColors.Money).At(place * DigitPitch + 2, 0);
     });
 
     public static readonly Template Achievement = new("Achievement", root =>

@@ -16,7 +16,7 @@ internal static class ReviveWindows
         bool hasVideo = Services.Find<IRewardedVideos>() is { IsAvailable: true };
         var pay = window.PlateButton("Pay", Skin.Green, 230, 84).At(hasVideo ? -150 : 0, -122).Key(InputKey.Enter).OnClick(offer.OnClick);
         pay.Face!.Image(Art.UiCoin, -52, 3);
-        pay.Face!.Number(44, 0, Price).Colored(UiColors.Money).At(26, 3);
+        pay.Face!.Digits(44).Colored(UiColors.Money).At(26, 3).Show(Price);
 
         var video = window.Child("Video", 138, -122);
         video.Active = hasVideo;

@@ -62,7 +62,7 @@ public static class RunDisplay
         badge.Text(TextSlot.Hits, 36, 92).At(100, 0);
         var burst = badge.Image(Art.DisplayComboBurst, -4);
         combo.Add(new Animator()).Loop("Throb", 0.5f).Scale(burst, 1, 1.08f).Angle(burst, -3, 3);
-        return combo.Hidden().Add(new ComboHits { Liczba = badge.Number(88, 100).Colored(UiColors.Money) });
+        return combo.Hidden().Add(new ComboHits { Liczba = badge.Digits(88, 100).Colored(UiColors.Money) });
     }
 
     /// <summary>The row moves left by its own length, so that it ends at the pause button however many hearts it has.</summary>
