@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework.Audio;
 using NVorbis;
-using Velkori.Content;
 
 namespace Velkori.Desktop;
 
@@ -10,7 +9,7 @@ internal sealed class AudioPlayer
     // Leaves room for a dozen effects on top of the music.
     private const float Headroom = 0.7f;
 
-    private readonly Dictionary<SoundClip, Task<Samples>> decoding = Sfx.All.ToDictionary(clip => clip, clip => Task.Run(() => Decode(clip)));
+    private readonly Dictionary<SoundClip, Task<Samples>> decoding = [];
     private readonly Dictionary<SoundClip, SoundEffect> effects = [];
     private readonly Dictionary<int, SoundEffectInstance> voices = [];
     private readonly Dictionary<int, SoundCommand> waiting = [];
@@ -44,13 +43,16 @@ internal sealed class AudioPlayer
         }
     }
 
-    private static Samples Decode(SoundClip clip)
+    private static Task<Samples> Load(string path)
     {
         const int waveHeader = 44;
-        string path = BakedFiles.PathOf(clip.File);
-        if (Path.GetExtension(path) == ".wav")
-            return new Samples(File.ReadAllBytes(path)[waveHeader..], AudioChannels.Mono);
+        return Path.GetExtension(path) == ".wav"
+            ? Task.FromResult(new Samples(File.ReadAllBytes(path)[waveHeader..], AudioChannels.Mono))
+            : Task.Run(() => DecodeOgg(path));
+    }
 
+    private static Samples DecodeOgg(string path)
+    {
         using var reader = new VorbisReader(path);
         byte[] pcm = new byte[reader.TotalSamples * reader.Channels * sizeof(short)];
         float[] chunk = new float[4096];
@@ -79,14 +81,25 @@ internal sealed class AudioPlayer
             waiting[command.Voice] = command;
     }
 
-    // Music that is still being decoded starts a moment late rather than hold up a frame.
+    // Music is decoded on the side, and starts a moment late the first time rather than hold up a frame.
+    private SoundEffect? EffectOf(SoundClip clip)
+    {
+        if (effects.TryGetValue(clip, out var effect))
+            return effect;
+        if (!decoding.TryGetValue(clip, out var samples))
+            samples = decoding[clip] = Load(BakedFiles.PathOf(clip.File));
+        if (!samples.IsCompleted)
+            return null;
+
+        decoding.Remove(clip);
+        return effects[clip] = new SoundEffect(samples.Result.Pcm, Samples.Rate, samples.Result.Channels);
+    }
+
     private void StartWaiting()
     {
         foreach (var (id, command) in waiting)
         {
-            if (!effects.ContainsKey(command.Clip) && decoding[command.Clip].IsCompleted && decoding.Remove(command.Clip, out var decoded))
-                effects[command.Clip] = new SoundEffect(decoded.Result.Pcm, Samples.Rate, decoded.Result.Channels);
-            if (!effects.TryGetValue(command.Clip, out var effect))
+            if (EffectOf(command.Clip) is not { } effect)
                 continue;
 
             var voice = voices[id] = effect.CreateInstance();

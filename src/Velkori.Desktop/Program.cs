@@ -23,6 +23,7 @@ internal static class Program
             GameContent.Install();
             OfflineServices.Install(new ServiceScreens(), Settings.Current.SnapshotFolder);
             Scenes.Load(SceneIndex.Menu);
+            Warmup.Begin();
             using var window = new GameWindow();
             window.Run();
             return 0;

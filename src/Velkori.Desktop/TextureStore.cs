@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using Microsoft.Xna.Framework.Graphics;
 using Velkori.Content;
@@ -8,9 +9,11 @@ namespace Velkori.Desktop;
 internal sealed class TextureStore(GraphicsDevice device)
 {
     private const float TallestScreenForHalfSize = 1200;
+    private const int DecodedAtOnce = 3;
 
     private readonly AtlasPage[] pages = [.. Art.All.Select(sprite => sprite.Page).Distinct()];
     private readonly Dictionary<AtlasPage, Texture2D> loaded = [];
+    private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(maxArrayLength: 1 << 22, DecodedAtOnce);
     private int revision = -1;
     private int skippedLevels;
 
@@ -30,8 +33,17 @@ internal sealed class TextureStore(GraphicsDevice device)
 
         (revision, skippedLevels) = (Atlases.Revision, skip);
         var missing = pages.Where(page => Atlases.Wanted.Contains(page.Atlas) && !loaded.ContainsKey(page)).ToList();
-        foreach (var (page, levels) in missing.AsParallel().Select(page => (page, Decode(page))))
-            loaded[page] = Upload(levels);
+        if (missing.Count == 0)
+            return;
+
+        // A few at a time, so that the pixels of a whole scene are never in memory twice.
+        foreach (var some in missing.Chunk(DecodedAtOnce))
+        {
+            foreach (var (page, levels) in some.AsParallel().Select(page => (page, Decode(page))))
+                loaded[page] = Upload(levels);
+        }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private List<Level> Decode(AtlasPage page)
@@ -40,12 +52,16 @@ internal sealed class TextureStore(GraphicsDevice device)
         List<Level> levels = [];
         for (int level = 0, count = reader.ReadInt32(); level < count; level++)
         {
-            var (width, height, packed) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadBytes(reader.ReadInt32()));
-            if (level < skippedLevels)
-                continue;
-            levels.Add(new Level(width, height, new byte[4 * width * height]));
-            using var inflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-            inflate.ReadExactly(levels[^1].Pixels);
+            var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+            long end = reader.ReadInt32() + reader.BaseStream.Position;
+            if (level >= skippedLevels)
+            {
+                levels.Add(new Level(width, height, buffers.Rent(4 * width * height)));
+                using var inflate = new DeflateStream(reader.BaseStream, CompressionMode.Decompress, leaveOpen: true);
+                inflate.ReadExactly(levels[^1].Pixels, 0, 4 * width * height);
+            }
+
+            reader.BaseStream.Position = end;
         }
 
         return levels;
@@ -54,8 +70,12 @@ internal sealed class TextureStore(GraphicsDevice device)
     private Texture2D Upload(List<Level> levels)
     {
         var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
-        foreach (var (index, level) in levels.Index())
-            texture.SetData(index, null, level.Pixels, 0, level.Pixels.Length);
+        foreach (var (index, (width, height, pixels)) in levels.Index())
+        {
+            texture.SetData(index, null, pixels, 0, 4 * width * height);
+            buffers.Return(pixels);
+        }
+
         return texture;
     }
 

@@ -44,9 +44,9 @@ internal static class ArtBake
 
         return JsonSerializer.Deserialize<BakedAtlas>(output.Cached(materials + string.Concat(files.Select(File.ReadAllText)), () =>
         {
-            var rasters = files.AsParallel().AsOrdered().SelectMany(file => ArtFile.Rasterise(file, materials, density)).ToList();
-            var sheets = new Sheets(rasters);
-            var sprites = rasters.ConvertAll(raster => KeyValuePair.Create(raster.Id, sheets.Describe(raster)));
+            var groups = files.AsParallel().AsOrdered().Select(file => ArtFile.Rasterise(file, materials, density)).ToList();
+            var sheets = new Sheets(groups);
+            var sprites = groups.SelectMany(group => group).Select(raster => KeyValuePair.Create(raster.Id, sheets.Describe(raster))).ToList();
             return JsonSerializer.SerializeToUtf8Bytes(new BakedAtlas([.. sheets.Pages.AsParallel().AsOrdered().Select(Sheets.Encode)], sprites));
         }))!;
     }

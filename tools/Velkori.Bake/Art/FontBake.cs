@@ -60,7 +60,7 @@ internal static class FontBake
             return (Code: character, Advance: font.MeasureText($"{character}"), Face: Face(path, density), Outline: Outline(path, density));
         }).ToList();
 
-        var sheets = new Sheets(glyphs.SelectMany(glyph => new[] { glyph.Face, glyph.Outline }));
+        var sheets = new Sheets([glyphs.Select(glyph => glyph.Outline), glyphs.Select(glyph => glyph.Face)]);
         foreach (var (index, page) in sheets.Pages.Index())
             File.WriteAllBytes(Path.Combine(folder, Invariant($"{name}-{index}.png")), page.Encode(SKEncodedImageFormat.Png, 100).ToArray());
 

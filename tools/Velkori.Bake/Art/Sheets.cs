@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velkori.Bake;
 
-/// <summary>Rasters packed onto pages, row by row from the tallest down.</summary>
+/// <summary>Rasters packed onto pages, each dropped into the lowest place of a page's skyline.</summary>
 internal sealed class Sheets
 {
     private const int Side = 2048;
@@ -14,29 +14,19 @@ internal sealed class Sheets
 
     private readonly Dictionary<Raster, (int Page, SKPointI Corner)> places = [];
 
-    public Sheets(IEnumerable<Raster> rasters)
+    /// <param name="groups">Rasters that are drawn together; a group stays on one page if it can, which saves draw calls.</param>
+    public Sheets(IEnumerable<IEnumerable<Raster>> groups)
     {
-        var (x, y, row) = (Gap, Gap, 0);
-        List<int> heights = [0];
-        foreach (var raster in rasters.OrderByDescending(raster => raster.Bitmap.Height).ThenBy(raster => raster.Id, StringComparer.Ordinal))
+        List<int[]> skylines = [];
+        var sorted = groups.Select(group => group.OrderByDescending(raster => raster.Bitmap.Height).ToList());
+        foreach (var group in sorted.OrderByDescending(group => group.Sum(raster => raster.Bitmap.Width * raster.Bitmap.Height)))
         {
-            var (width, height) = (raster.Bitmap.Width + Gap, raster.Bitmap.Height + Gap);
-            if (Math.Max(width, height) + Gap > Side)
-                throw new InvalidDataException($"{raster.Id} is larger than a page; give it a data-scale.");
-            if (x + width > Side)
-                (x, y, row) = (Gap, y + row, 0);
-            if (y + height > Side)
-            {
-                (x, y, row) = (Gap, Gap, 0);
-                heights.Add(0);
-            }
-
-            places[raster] = (heights.Count - 1, new SKPointI(x, y));
-            (x, row) = (x + width, Math.Max(row, height));
-            heights[^1] = y + row;
+            int roomy = skylines.FindIndex(skyline => skyline.ToArray() is var trial && group.TrueForAll(raster => Drop(raster, trial) is not null));
+            int first = roomy >= 0 ? roomy : skylines.Count;
+            group.ForEach(raster => places[raster] = Place(raster, skylines, first));
         }
 
-        Pages = heights.ConvertAll(height => Raster.Blank(Side, (height / 32 + 1) * 32 is var rounded && rounded < Side ? rounded : Side));
+        Pages = skylines.ConvertAll(skyline => Raster.Blank(Side, Math.Min((skyline.Max() * Gap / 32 + 1) * 32, Side)));
         foreach (var (raster, (page, corner)) in places)
         {
             using var canvas = new SKCanvas(Pages[page]);
@@ -80,5 +70,30 @@ internal sealed class Sheets
             page, corner.X / width, corner.Y / height, (corner.X + raster.Bitmap.Width) / width, (corner.Y + raster.Bitmap.Height) / height,
             area.Left, -area.Bottom, area.Right, -area.Top,
         ];
+    }
+
+    private static (int Page, SKPointI Corner) Place(Raster raster, List<int[]> skylines, int firstPage)
+    {
+        if (Math.Max(raster.Bitmap.Width, raster.Bitmap.Height) > Side - 2 * Gap)
+            throw new InvalidDataException($"{raster.Id} is larger than a page; give it a data-scale.");
+
+        for (int page = firstPage; ; page++)
+        {
+            if (page == skylines.Count)
+                skylines.Add(new int[Side / Gap]);
+            if (Drop(raster, skylines[page]) is { } corner)
+                return (page, corner);
+        }
+    }
+
+    /// <summary>Raises a skyline, which is measured in gaps, where the raster comes to lie lowest.</summary>
+    private static SKPointI? Drop(Raster raster, int[] skyline)
+    {
+        var (width, height) = ((raster.Bitmap.Width - 1) / Gap + 2, (raster.Bitmap.Height - 1) / Gap + 2);
+        var (floor, column) = Enumerable.Range(0, skyline.Length - width + 1).Min(x => (new ArraySegment<int>(skyline, x, width).Max(), x));
+        if (floor + height > skyline.Length)
+            return null;
+        skyline.AsSpan(column, width).Fill(floor + height);
+        return new SKPointI(column * Gap + Gap / 2, floor * Gap + Gap / 2);
     }
 }
