@@ -6,9 +6,8 @@ internal static class Rooms
     public static readonly Sprite[] Homely =
         [Art.PaperLilac, Art.PaperPeach, Art.PaperLagoon, Art.PaperMint, Art.PaperRose, Art.PaperButter, Art.PaperSky];
 
-    public static readonly Sprite[] Pictures =
-        [Art.RoomPicture, Art.RoomShelf, Art.RoomClock, Art.RoomMirror, Art.RoomPoster, Art.RoomMap, Art.RoomDartboard, Art.RoomPortrait];
-
+    public static readonly Sprite[] Pictures = [Art.RoomPicture, Art.RoomPoster, Art.RoomMap, Art.RoomPortrait];
+    public static readonly Sprite[] Ornaments = [Art.RoomShelf, Art.RoomClock, Art.RoomMirror, Art.RoomDartboard];
     public static readonly Sprite[] Pendants = [Art.RoomLamp, Art.RoomLamp, Art.RoomChandelier, Art.RoomHangingPlant];
     public static readonly Sprite[] Fittings = [Art.RoomDoor, Art.RoomFireplace, Art.RoomRadiator];
 

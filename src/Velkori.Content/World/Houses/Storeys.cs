@@ -22,16 +22,16 @@ internal static class Storeys
     {
         Frame(storey, 1).Wall(block, Entrance);
         storey.Room(0, Partition, Rooms.Homely)
-            .Hang(2, 2.4f, Rooms.Pictures).BackWindow(4.6f).Hang(7, RoomHeight, Rooms.Pendants).Hang(8.6f, 2.5f, Rooms.Pictures);
-        BackRoom(storey).Hang(1.7f, 0, Rooms.Fittings).Hang(4, RoomHeight, Rooms.Pendants).Hang(6, 2.4f, Rooms.Pictures);
-        storey.Trinkets(Art.HomeVase, 16.9f).Coins(11.3f, 2.1f, 3);
+            .Hang(2, 2.4f, Rooms.Pictures).BackWindow(4.6f).Hang(7, RoomHeight, Rooms.Pendants).Hang(8.6f, 2.5f, Rooms.Ornaments);
+        BackRoom(storey).Hang(1.7f, 0, Rooms.Fittings).Hang(4, RoomHeight, Rooms.Pendants).Hang(6, 2.4f, [.. Rooms.Pictures, .. Rooms.Ornaments]);
+        storey.Trinkets(Art.HomeVase, 16.9f).Coins(11, 1.6f, 3);
     }
 
     public static void Parlour(Node storey, Sprite block)
     {
         Frame(storey, 1).WindowWall(block, Entrance);
         storey.Room(0, Partition, Rooms.Homely).Hang(2, RoomHeight, Rooms.Pendants).Gallery(4.4f).BackWindow(8.2f);
-        BackRoom(storey).Hang(2, 2.5f, [Art.RoomCupboards, .. Rooms.Pictures]).CeilingFan(4.2f).Hang(6.2f, 0, Rooms.Fittings);
+        BackRoom(storey).Hang(2, 2.5f, [Art.RoomCupboards, .. Rooms.Ornaments]).CeilingFan(4.2f).Hang(6.2f, 0, Rooms.Fittings);
         storey.Trinkets(Art.HomePottedCactus, 10.9f).Trinkets(Art.HomeBust, 16.9f);
     }
 

@@ -40,7 +40,7 @@ public sealed record Prop(Sprite Look, float Mass, uint Debris)
             Rig = body,
             MyHiter = hitter,
             Masa = Mass,
-            Life = Explodes ? 0.2f : 0.8f + 0.4f * Mass,
+            Life = Explodes ? 0.2f : 2.2f + 0.5f * Mass,
             Bomba = Explodes,
             KolSkrawkow = Color.Hex(Debris),
         });
@@ -48,7 +48,7 @@ public sealed record Prop(Sprite Look, float Mass, uint Debris)
 
         // Whatever the car pushes ahead of it has to break through walls too, or the pile would stop the car.
         node.Add(new RozwalajCegly());
-        node.Add(new Toss { Rig = body, Lift = 11 - 1.8f * Mass });
+        node.Add(new Toss { Rig = body, Lift = 12 - 1.8f * Mass });
         if (Rolls)
             node.Add(new RozwVelocity());
         if (TemptsSoldiers)

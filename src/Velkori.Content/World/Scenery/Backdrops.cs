@@ -51,7 +51,7 @@ internal static class Backdrops
             .Sorted(SortLayer.Background, Depths.Haze);
 
         Skyline(layer, rig, FarDrift, set.Far, 0.9f * set.Scale, set.FarSpacing).Sorted(Depths.FarSkyline).Tinted(Color.Hex(set.Tints.Far));
-        Skyline(layer, rig, NearDrift, set.Near, 0.68f * set.Scale, set.NearSpacing).Sorted(Depths.NearSkyline).With(new tlo_kolor());
+        Skyline(layer, rig, NearDrift, set.Near, 0.6f * set.Scale, set.NearSpacing).Sorted(Depths.NearSkyline).With(new tlo_kolor());
         Skyline(layer, rig, GreeneryDrift, set.Plants, 0.72f, 1.7f).Sorted(Depths.Greenery).Tinted(Color.Hex(set.Tints.Plants));
         return layer.Add(new TloBg { Myid = id });
     }
