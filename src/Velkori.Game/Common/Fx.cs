@@ -24,7 +24,10 @@ internal static class Fx
     /// <summary>Turns a brick or a small prop into debris.</summary>
     public static void Smash(Node piece, float volume = 1)
     {
-        Run.SpamujSkr(piece.Position);
+        if (piece.Find<Splinters>() is { } splinters)
+            Shards(piece.Position, splinters.Color);
+        else
+            Run.SpamujSkr(piece.Position);
         piece.Active = false;
         if (volume > 0)
             PlayAny(Run.Audio_Odlamki, bank: 1, volume);

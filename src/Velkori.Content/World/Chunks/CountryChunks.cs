@@ -30,7 +30,7 @@ internal static class CountryChunks
     {
         var land = new Terrain(chunk, Soil, Grass, (0, 0), (10, 1.8f), (13, 1.8f), (24, 0), (40, 0));
         foreach (float x in (float[])[5, 12, 29])
-            chunk.Behind(Art.SideTree, x, y: land.HeightAt(x) - 0.1f);
+            chunk.BehindAt(Art.SideTree, x, land.HeightAt(x) - 0.1f);
         land.Plant(Art.WildSunflower, 2, 3, 4.2f, 19, 20);
         land.At(11.5f).Put(0, HayRoll).Coins(2, 1, 7, arch: 0.4f, climb: -1.3f);
         land.At(25).Put(0, Beehive).Put(1.2f, Beehive);

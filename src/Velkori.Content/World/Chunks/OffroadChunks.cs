@@ -73,7 +73,7 @@ internal static class OffroadChunks
         var land = new Terrain(chunk, Clay, Sand, (0, 0), (Length, 0));
         chunk.Behind(Art.SideTrestle, 6, 15.6f, 25.2f);
         foreach (float x in (float[])[7.6f, 10.8f, 14, 17.2f, 20.4f, 23.6f])
-            chunk.Behind(Art.RoomBunting, x, y: 3.7f);
+            chunk.BehindAt(Art.RoomBunting, x, 3.7f);
         land.Plant(Art.WildCactus, 2, 38);
         land.At(5).Put(0, Pot).Put(2, FruitStall).Put(4, Guitar).Put(5.4f, Drums).Put(15, Pot, Pot).Put(17, Table);
         Crates.Pinata.BuildInto(chunk, 15.6f);

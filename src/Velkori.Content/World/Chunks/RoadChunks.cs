@@ -32,7 +32,7 @@ internal static class RoadChunks
     {
         road.Behind(Art.SideLamp, 2, 11.6f, 21.2f, 33);
         foreach (float x in (float[])[3.6f, 6.8f, 10, 13.2f, 16.4f, 19.6f])
-            road.Behind(Art.RoomBunting, x, y: 3.5f);
+            road.BehindAt(Art.RoomBunting, x, 3.5f);
         road.Renewed()
             .Put(4, FruitStall).Put(6.2f, Crate, Pumpkin).Put(9, SnackCart).Put(16, FruitStall).Put(18.2f, Barrel).Put(19.4f, Crate, Crate)
             .Coins(10.8f, 1, 3).Coins(27, 1, 8, arch: 0.8f);

@@ -22,13 +22,15 @@ internal sealed class Terrain
         ground.With(new SlopeRenderer([.. surface.Select(point => point + new Vector2(0, 0.02f))], Bottom));
         ground.With(new ChainRenderer(Art.TerrainCrustTint, surface));
         ground.Add(new colorTer { KolorBg = Color.Hex(earth), KolorEdge = Color.Hex(crust) });
+        Vector2[] stratum = [.. surface.Select(point => point with { Y = 0.55f * point.Y - 0.85f + 0.08f * MathF.Sin(point.X * MathF.PI / 2) })];
+        ground.Add(new SlopeRenderer(stratum, Bottom) { Color = Color.Hex(earth).Shaded(0.88f) });
 
         foreach (var (left, right) in surface.Zip(surface.Skip(1)).Where(pair => pair.First.Y > 0 || pair.Second.Y > 0))
             ground.Add(Collider.Polygon(left with { Y = -1 }, right with { Y = -1 }, right, left)).Friction = 1;
         for (int x = 2; x < knots[^1].X - 1; x += 3)
         {
             ground.Sprite(Art.TerrainPebbles, x, HeightAt(x) * (0.3f + 0.2f * (x % 4)) - 0.8f).Flipped(x % 2 == 0);
-            chunk.Behind(Art.SideTufts, x + 0.7f, y: HeightAt(x + 0.7f) - 0.08f).Flipped(x % 2 == 1).Tinted(Color.Hex(crust).Shaded(0.85f));
+            chunk.BehindAt(Art.SideTufts, x + 0.7f, HeightAt(x + 0.7f) - 0.08f).Flipped(x % 2 == 1).Tinted(Color.Hex(crust).Shaded(0.85f));
         }
     }
 

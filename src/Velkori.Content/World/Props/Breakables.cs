@@ -5,6 +5,19 @@ public static class Breakables
 {
     private const float CoinPitch = 0.9f;
 
+    // What is not listed bursts into bricks.
+    private static readonly (uint Color, Sprite[] Looks)[] Materials =
+    [
+        (0x4BCB52, [Art.HomePottedCactus, Art.WildCactus, Art.WildPricklyPear, Art.StreetPlanter]),
+        (0x3D96F5, [Art.HomeVase, Art.HomeBooks, Art.StreetGnome, Art.WallBlue]),
+        (0xFFF6E6, [Art.HomeBust, Art.RoofDish, Art.WildSkull, Art.WildFence]),
+        (0xFFCE2E, [Art.StreetSign, Art.WildSignpost, Art.WildSunflower]),
+        (0xA3ABD1, [Art.RoofAerial, Art.WallStone]),
+        (0x25C4B5, [Art.StreetMeter, Art.WallTile]),
+        (0xF5484F, [Art.Hydrant, Art.WallPlank]),
+        (0xA8ECFF, [Art.RoofSkylight]),
+    ];
+
     /// <summary>A child whose tree is whole again each time that it is shown.</summary>
     public static Node Renewed(this Node parent) => parent.Child("Breakables").With(new CoinHolder());
 
@@ -36,6 +49,8 @@ public static class Breakables
         var node = parent.Child(look.Name, x, y + size.Y / 2).OnLayer(layer);
         node.Sprite(look, 0, -size.Y / 2);
         node.Box(size.X, size.Y);
+        foreach (var (color, _) in Materials.Where(material => material.Looks.Contains(look)))
+            node.Add(new Splinters(Color.Hex(color)));
         return node;
     }
 

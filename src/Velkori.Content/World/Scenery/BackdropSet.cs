@@ -15,9 +15,9 @@ internal sealed record BackdropSet
     public required Sprite[] Plants { get; init; }
 
     /// <summary>How much of its width a far shape leaves to the next; hills overlap more than towers.</summary>
-    public float FarSpacing { get; init; } = 1.05f;
+    public float FarSpacing { get; init; } = 1.3f;
 
-    public float NearSpacing { get; init; } = 1.1f;
+    public float NearSpacing { get; init; } = 1.2f;
 
     /// <summary>Sets that are seen zoomed out are drawn larger.</summary>
     public float Scale { get; init; } = 1;

@@ -12,11 +12,11 @@ internal static class BackdropSets
         {
             Sky = (0x241E70, 0xB857B0, 0xFFB07E),
             Tints = (0xFFA4C0, 0xC97AB0, 0x8A5AA8, 0x564690),
-            Far = Towers, Near = Blocks, Plants = [Art.BgTrees], Scale = 1.45f,
+            Far = Towers, Near = Blocks, Plants = [Art.BgTrees], Scale = 1.55f,
             Lights = sky =>
             {
                 Stars(sky);
-                Sun(sky, -7, 5.5f, 1.5f, 0xFFE8B0);
+                Sun(sky, -7, 7, 1.7f, 0xFFE8B0);
             },
         },
         new()
@@ -85,7 +85,10 @@ internal static class BackdropSets
     private static void Stars(Node sky)
     {
         var scatter = new Random(7);
-        for (int i = 0; i < 110; i++)
-            sky.Child("Star", 90 * scatter.NextSingle() - 45, 9 + 34 * scatter.NextSingle()).Sprite(Art.BgStar).With(new gwiazdki());
+        for (int i = 0; i < 170; i++)
+        {
+            var spot = sky.Child("Star", 90 * scatter.NextSingle() - 45, 11 + 30 * scatter.NextSingle()).Scaled(2);
+            spot.Sprite(Art.BgStar).With(new gwiazdki());
+        }
     }
 }

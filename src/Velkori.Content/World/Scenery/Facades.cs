@@ -26,7 +26,9 @@ internal static class Facades
     private static Template Row(string name, params Look[] looks) => new($"Facades/{name}", root =>
     {
         root.Sorted(SortLayer.Background, Depths.Facades).Add(new ParalaksaMini { liczba = 2.2f });
-        var row = root.Child("Row").Scaled(0.85f);
+
+        // The clouds' colour stands for the light of the hour.
+        var row = root.Child("Row").Scaled(0.85f).With(new tlo_kolor { chmury = true });
         float x = 0;
         foreach (var look in looks)
         {

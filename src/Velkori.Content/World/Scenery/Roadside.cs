@@ -7,10 +7,10 @@ internal static class Roadside
     public static void Behind(this Node parent, Sprite sprite, params float[] places)
     {
         foreach (float x in places)
-            parent.Behind(sprite, x, y: 0);
+            parent.BehindAt(sprite, x, 0);
     }
 
-    public static Node Behind(this Node parent, Sprite sprite, float x, float y) =>
+    public static Node BehindAt(this Node parent, Sprite sprite, float x, float y) =>
         parent.Sprite(sprite, x, y).Sorted(SortLayer.Rooms, Depths.Roadside);
 
     public static void Fence(this Node parent, Sprite panel, float from, int length, float y = 0) =>
