@@ -91,9 +91,15 @@ public static class Props
     public static readonly Prop Outhouse = new(Art.WildOuthouse, 1.2f, Wood);
     public static readonly Prop Pot = new(Art.WildPot, 0.3f, Orange);
     public static readonly Prop Hay = new(Art.WildHay, 0.5f, Yellow);
-    public static readonly Prop HayRoll = new(Art.WildHayRoll, 1, Yellow) { Rolls = true };
     public static readonly Prop Pumpkin = new(Art.WildPumpkin, 0.3f, Orange);
     public static readonly Prop Churn = new(Art.WildChurn, 0.4f, Steel);
     public static readonly Prop Scarecrow = new(Art.WildScarecrow, 0.4f, Yellow);
     public static readonly Prop Beehive = new(Art.WildBeehive, 0.4f, Yellow);
+
+    // The hen keeps her place on top while it rolls.
+    public static readonly Prop HayRoll = new(Art.WildHayRoll, 1, Yellow)
+    {
+        Rolls = true,
+        Extra = roll => roll.Add(new NieObracaj { Matka = roll, Obiekty = [roll.Child("Perch").Sprite(Art.WildHen, 0, 0.6f).Parent!] }),
+    };
 }
