@@ -12,6 +12,7 @@ internal static class Program
           gallery --out DIR [--only TEXT] [--columns N]
           tour                                  a fixed set of runs and menu visits in which every component must wake
           endure [--seed N] [--districts K]     one long invulnerable run, whose costs must level off
+          career [--seed N] [--runs K]          run after run from a fresh save, shopping in between
           monkey [--seed N] [--seeds K] [--minutes M]
           kill [--times N]                      kills a process that is saving, and reads what it left
         Pictures need a display.
@@ -36,6 +37,7 @@ internal static class Program
                 ["gallery", .. var options] => DrawGallery(new Arguments(options)),
                 ["tour"] => Tour.Run(),
                 ["endure", .. var options] => Endure(new Arguments(options)),
+                ["career", .. var options] => MakeCareer(new Arguments(options)),
                 ["monkey", .. var options] => LooseMonkeys(new Arguments(options)),
                 ["kill", .. var options] => Kill(new Arguments(options)),
                 [KillTrial.VictimCommand, var folder] => KillTrial.SaveForEver(folder),
@@ -85,6 +87,13 @@ internal static class Program
         var (seed, districts) = (arguments.Number("--seed") ?? 1, arguments.Number("--districts") ?? 50);
         arguments.RefuseOthers();
         return Endurance.Run(seed, districts);
+    }
+
+    private static int MakeCareer(Arguments arguments)
+    {
+        var (seed, runs) = (arguments.Number("--seed") ?? 1, arguments.Number("--runs") ?? 30);
+        arguments.RefuseOthers();
+        return Career.Run(seed, runs);
     }
 
     private static int LooseMonkeys(Arguments arguments)
