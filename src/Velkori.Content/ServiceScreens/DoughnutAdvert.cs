@@ -59,8 +59,10 @@ public static class DoughnutAdvert
         var notice = saucer.Digits(110, text: "!").Colored(UiColors.Money).At(-130, 130);
 
         story.X(saucer, (0, -900), (0.95f, 380), (1.3f, 380), (BeamOn, 0))
-            .Y(saucer, (0, 20), (0.5f, -10), (1, 10), (BeamOn, 0), (Bite, 0), (Bite + 0.2f, 30), (Slogan, -110), (5, -90), (5.8f, -115), (7, -95))
-            .Angle(saucer, (0, -12), (0.7f, -12), (1, 22), (1.3f, 0), (1.6f, 10), (2, 0), (Slogan, 0), (4.8f, 7), (5.5f, -7), (6.2f, 7), (7, -4))
+            .Y(saucer, (0, 20), (0.5f, -10), (1, 10), (BeamOn, 0), (Bite, 0), (Bite + 0.2f, 30),
+                (Slogan, -110), (5, -90), (5.8f, -115), (7, -95))
+            .Angle(saucer, (0, -12), (0.7f, -12), (1, 22), (1.3f, 0), (1.6f, 10), (2, 0),
+                (Slogan, 0), (4.8f, 7), (5.5f, -7), (6.2f, 7), (7, -4))
             .Scale(saucer, (Bite - 0.1f, 1), (Bite + 0.1f, 1.25f), (Bite + 0.3f, 1.05f), (Slogan, 1.5f))
             .Show(notice.Node, (0.95f, 1.5f))
             .Show(sulking, (0, Bite))

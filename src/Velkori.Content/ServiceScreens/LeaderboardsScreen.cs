@@ -54,6 +54,7 @@ internal static class LeaderboardsScreen
         row.Pill(38, 38, UiColors.Ink).At(-110, 0);
         row.Number(26, 0, place).Plain(Color.White).At(-110, 0);
         row.Number(34, 110).Plain().Aligned(TextAlign.Left).At(-80, 0).Text = entry.Score.ToString(CultureInfo.InvariantCulture);
-        row.Number(16).Plain(UiColors.SoftInk).Aligned(TextAlign.Right).At(126, 0).Text = entry.Day.ToString("O", CultureInfo.InvariantCulture);
+        var day = row.Number(16).Plain(UiColors.SoftInk).Aligned(TextAlign.Right).At(126, 0);
+        day.Text = entry.Day.ToString("O", CultureInfo.InvariantCulture);
     }
 }

@@ -14,8 +14,8 @@ internal static class VideoScreen
         DoughnutAdvert.Build(screen.Child("Film"));
 
         // The game has muted its own music for the video, so only the saved switch tells what the player wants.
-        bool musicOff = Load.LoadBool(SaveKeys.WylMuze);
-        screen.Add(new SoundSource { Clip = Sfx.Advert, Volume = MusicVolume, Mute = musicOff, IgnoresListener = true, PlayOnEnable = true });
+        if (!Load.LoadBool(SaveKeys.WylMuze))
+            screen.Add(new SoundSource { Clip = Sfx.Advert, Volume = MusicVolume, IgnoresListener = true, PlayOnEnable = true });
 
         var status = screen.Corner(-1, 1).Child("Status", 56, -54);
         status.Pill(520).At(250, 0);

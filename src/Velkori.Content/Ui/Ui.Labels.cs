@@ -3,7 +3,9 @@ namespace Velkori.Content;
 /// <summary>The words that screens are written in. Sizes are interface pixels, and each part is centred on its node.</summary>
 public static partial class Ui
 {
-    /// <summary>The text of a <see cref="TextSlot"/>, which wraps and shrinks to fit its box. Without a height the box is one line.</summary>
+    /// <summary>
+    /// The text of a <see cref="TextSlot"/>, which wraps and shrinks to fit its box. Without a height the box is one line.
+    /// </summary>
     public static Label Text(this Node parent, int slot, float size, float width, float height = 0) =>
         NewLabel(parent, size, width, height, label => new FontSetup { Label = label, id = slot });
 

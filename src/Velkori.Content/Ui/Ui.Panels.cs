@@ -6,20 +6,19 @@ public static partial class Ui
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(60_000, 20_000));
 
     /// <summary>The face of a button, with outline, lip and gloss.</summary>
-    public static Node Plate(this Node parent, Skin skin, float width, float height) => parent.Panel(skin.Plate, width, height, 34).At(0, -2);
+    public static Node Plate(this Node parent, Skin skin, float width, float height) =>
+        parent.Panel(skin.Plate, width, height, 34).At(0, -2);
 
     /// <summary>The dark bed of a number.</summary>
     public static Node Pill(this Node parent, float width, float height = 48, Color? color = null) =>
         parent.Flat(Art.UiPillTint, width, height, 25, color ?? UiColors.Ink.WithAlpha(0.8f));
 
     /// <summary>A flat rectangle with round corners.</summary>
-    public static Node Slab(this Node parent, float width, float height, Color color) => parent.Flat(Art.UiSlabTint, width, height, 18, color);
+    public static Node Slab(this Node parent, float width, float height, Color color) =>
+        parent.Flat(Art.UiSlabTint, width, height, 18, color);
 
     /// <summary>A cream card with outline, lip and shadow.</summary>
     public static Node Card(this Node parent, float width, float height) => parent.Panel(Art.UiCard, width, height, 48);
-
-    /// <summary>The yellow rim that goes behind the chosen card.</summary>
-    public static Node Halo(this Node parent, float width, float height) => parent.Panel(Art.UiHalo, width, height, 40);
 
     /// <summary>A banner whose band is 70 high; its tails take 36 of the width on each side.</summary>
     public static Node Ribbon(this Node parent, float width)
@@ -50,7 +49,7 @@ public static partial class Ui
     public static Node KeyCap(this Node parent, string legend, float width = 60)
     {
         var cap = parent.Panel(Art.UiKey, width, 60, 20);
-        cap.Child("Legend", 0, 4).Add(new Label { Font = Fonts.Latin, Text = legend, FontSize = 28, Outlined = false, Color = UiColors.Ink });
+        cap.Digits(28, text: legend).Colored(UiColors.Ink).At(0, 4).Outlined = false;
         return cap;
     }
 

@@ -1,6 +1,8 @@
 namespace Velkori.Platform;
 
-/// <summary>The screens that the services show on top of the game. The game supplies them, so that they are in its look and language.</summary>
+/// <summary>
+/// The screens that the services show on top of the game. The game supplies them, so that they are in its look and language.
+/// </summary>
 public interface IServiceScreens
 {
     void ShowAchievements(IReadOnlySet<string> earnedIds);

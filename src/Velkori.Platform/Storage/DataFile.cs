@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Velkori.Platform;
 
-/// <summary>One of the JSON files that ship in the data folder, or an object in it, read strictly: an error names the file and the key.</summary>
+/// <summary>
+/// One of the JSON files that ship in the data folder, or an object in it, read strictly: an error names the file and the key.
+/// </summary>
 public sealed class DataFile
 {
     private readonly string file;
@@ -38,7 +40,8 @@ public sealed class DataFile
     public T Object<T>(string key, Func<DataFile, T> map) =>
         new DataFile(file, $"{prefix}{key}.", Take(key, "an object", value => value.ValueKind == JsonValueKind.Object)).Map(map);
 
-    public bool Flag(string key) => Take(key, "true or false", value => value.ValueKind is JsonValueKind.True or JsonValueKind.False).GetBoolean();
+    public bool Flag(string key) =>
+        Take(key, "true or false", value => value.ValueKind is JsonValueKind.True or JsonValueKind.False).GetBoolean();
 
     /// <summary>A text that is not empty.</summary>
     public string Text(string key) => Take(key, "a text", IsText).GetString()!;
@@ -67,7 +70,8 @@ public sealed class DataFile
 
     private JsonElement.ArrayEnumerator List(string key, int count, string items, Func<JsonElement, bool> isValid) =>
         Take(key, FormattableString.Invariant($"a list of {count} {items}"), value =>
-            value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == count && value.EnumerateArray().All(isValid)).EnumerateArray();
+            value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == count && value.EnumerateArray().All(isValid))
+            .EnumerateArray();
 
     private T Map<T>(Func<DataFile, T> map)
     {

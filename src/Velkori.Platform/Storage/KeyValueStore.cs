@@ -51,7 +51,7 @@ public static class KeyValueStore
             if (!Files.Current.Exists(FilePath))
                 return found;
 
-            using var document = JsonDocument.Parse(new StreamReader(new MemoryStream(Files.Current.Read(FilePath, MostBytes))).ReadToEnd());
+            using var document = JsonDocument.Parse(new MemoryStream(Files.Current.Read(FilePath, MostBytes)));
             foreach (var member in document.RootElement.EnumerateObject())
                 found[member.Name] = member.Value.Clone();
         }

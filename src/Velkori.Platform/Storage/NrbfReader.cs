@@ -51,6 +51,7 @@ public sealed class NrbfReader
         if (pairs.Lengths[0] > MostPairs)
             throw new InvalidDataException($"{member} is too long.");
 
-        return ((SZArrayRecord<SerializationRecord>)pairs).GetArray().Cast<ClassRecord>().ToDictionary(pair => pair.GetString("key")!, valueOf);
+        var records = ((SZArrayRecord<SerializationRecord>)pairs).GetArray().Cast<ClassRecord>();
+        return records.ToDictionary(pair => pair.GetString("key")!, valueOf);
     }
 }

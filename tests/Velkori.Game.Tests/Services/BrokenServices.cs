@@ -1,7 +1,8 @@
 namespace Velkori.Game.Tests;
 
 /// <summary>Outside services that refuse everything, or never answer at all.</summary>
-internal sealed class BrokenServices(bool answers, bool signedIn = false) : IGameServices, ISavedGames, IAccountService, IConsentService, IRewardedVideos
+internal sealed class BrokenServices(bool answers, bool signedIn = false)
+    : IGameServices, ISavedGames, IAccountService, IConsentService, IRewardedVideos
 {
     public event Action? Rewarded { add { } remove { } }
 
@@ -41,7 +42,8 @@ internal sealed class BrokenServices(bool answers, bool signedIn = false) : IGam
     public void Open(string name, ConflictPolicy policy, Action<SavedGameStatus, Snapshot> done) =>
         Answer(status => done(status, default), SavedGameStatus.TimeoutError);
 
-    public void Read(Snapshot snapshot, Action<SavedGameStatus, byte[]> done) => Answer(status => done(status, []), SavedGameStatus.TimeoutError);
+    public void Read(Snapshot snapshot, Action<SavedGameStatus, byte[]> done) =>
+        Answer(status => done(status, []), SavedGameStatus.TimeoutError);
 
     public void Commit(Snapshot snapshot, string description, byte[] data, Action<SavedGameStatus> done) =>
         Answer(done, SavedGameStatus.TimeoutError);

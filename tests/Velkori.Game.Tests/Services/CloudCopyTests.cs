@@ -126,7 +126,8 @@ public sealed class CloudCopyTests : IDisposable
     [Fact]
     public void AChoiceThatIsDueInARunOpensWithTheNextMenuAndShortArraysArePadded()
     {
-        File.WriteAllText(SnapshotPath, Header + """{"IntDict":{"LewelAchieved":3},"IntArrayDict":{"UpgrateItems":[2],"EquipItems":null}}""");
+        const string record = """{"IntDict":{"LewelAchieved":3},"IntArrayDict":{"UpgrateItems":[2],"EquipItems":null}}""";
+        File.WriteAllText(SnapshotPath, Header + record);
         using var game = Start();
         Scenes.Load(SceneIndex.Play);
         game.Wait(1);
@@ -157,8 +158,8 @@ public sealed class CloudCopyTests : IDisposable
     /// <summary>Starts in the menu, and returns when both sign-ins have had their judgement.</summary>
     private Headless Start(Action? prepare = null, string? dataFolder = null, string? snapshotFolder = null)
     {
-        var options = new HeadlessOptions { DataFolder = dataFolder, SnapshotFolder = snapshotFolder ?? cloud.Root, Prepare = Returning + prepare };
-        var game = Headless.Start(SceneIndex.Menu, options);
+        var options = new HeadlessOptions { DataFolder = dataFolder, SnapshotFolder = snapshotFolder ?? cloud.Root };
+        var game = Headless.Start(SceneIndex.Menu, options with { Prepare = Returning + prepare });
         game.Wait(0.55f);
         return game;
     }

@@ -22,7 +22,8 @@ public sealed class GameServicesTests
 
             string code = game.All<GoogleSignInManager>().Single().Token!;
             Assert.Contains("SignIn is successful.", log);
-            Assert.DoesNotContain(log.Concat(Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories).Select(File.ReadAllText)), text => text.Contains(code));
+            var stored = Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+            Assert.DoesNotContain(log.Concat(stored), text => text.Contains(code));
         }
 
         Log.Written -= Record;
@@ -69,7 +70,8 @@ public sealed class GameServicesTests
     [InlineData(true, true, "AccountException: Refused", "load-open failed: TimeoutError", "refused the report for best-score")]
     public void TheGamePlaysAndSavesWhateverTheServicesDo(bool answers, bool signedIn, params string[] complaints)
     {
-        using var game = Headless.Start(SceneIndex.Menu, new() { Prepare = Returning, Provide = new BrokenServices(answers, signedIn).Install });
+        var services = new BrokenServices(answers, signedIn);
+        using var game = Headless.Start(SceneIndex.Menu, new() { Prepare = Returning, Provide = services.Install });
         FinishRun(game, coins: 500);
         game.Wait(1);
         game.Until(() => !IntManager.instance.IsTallying, seconds: 10);

@@ -31,7 +31,9 @@ public sealed class DataFileTests
             var table = TextTable.Of(language);
             Assert.Equal(english.Select(text => text?.Length > 0), table.Slots.Select(text => text?.Length > 0));
 
-            var font = language == Language.SimplifiedChinese ? Fonts.Simplified : language == Language.TraditionalChinese ? Fonts.Traditional : Fonts.Latin;
+            var font = language == Language.SimplifiedChinese ? Fonts.Simplified
+                : language == Language.TraditionalChinese ? Fonts.Traditional
+                : Fonts.Latin;
             string all = string.Concat([table.Name, .. table.Slots, .. Enum.GetValues<Phrase>().Select(phrase => table[phrase])]);
             Assert.All((all + all.ToUpperInvariant()).Distinct().Except("\n"), character => Assert.True(font.Has(character)));
         }

@@ -63,7 +63,7 @@ public sealed class SaveFileTests : IDisposable
     public void TheCloudCopyIsTheSameJsonInEveryCulture(string culture) => Screenplay.InCulture(culture, () => Assert.Equal(
         """{"Kroki":0,"floatDict":null,"KupioneIntDict":null,"IntDict":{"TotalCoins":-5},"IntArrayDict":null,"""
         + "\"BoolDict\":{\"Tut1\":true},\"BoolArreyDict\":null,\"TimeSpanDict\":null}",
-        Encoding.UTF8.GetString(CloudFormat.Encode(new MyData { IntDict = new() { [Coins] = -5 }, BoolDict = new() { ["Tut1"] = true } }))));
+        Encoding.UTF8.GetString(CloudFormat.Encode(new() { IntDict = new() { [Coins] = -5 }, BoolDict = new() { ["Tut1"] = true } }))));
 
     [Fact]
     public void AnArrayChangedInPlaceReachesTheFileWithAnyOtherSave()
@@ -208,7 +208,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(0, Load.LoadInt(Coins));
     }
 
-    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Shell", "Saves", name + ".bin"));
+    private static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Shell", "Saves", name + ".bin"));
 
     private static byte[] Mutate(byte[] source, Random random)
     {

@@ -86,7 +86,8 @@ public sealed class ShellTests
         var saved = SaveFormat.Decode(File.ReadAllBytes(game.DataFolder + MyDataCR.SciezkaDoXml));
         Assert.Equal([1, 2, .. new int[38]], saved.IntArrayDict![SaveKeys.EquipItems]);
         Assert.Equal([false, true, .. new bool[38]], saved.BoolArreyDict![SaveKeys.AchivZdobyte]);
-        Assert.Equal([40, 40, 40, 40, 40, 40], saved.IntArrayDict.Values.Concat<Array>(saved.BoolArreyDict.Values).Select(array => array.Length));
+        var arrays = saved.IntArrayDict.Values.Concat<Array>(saved.BoolArreyDict.Values);
+        Assert.Equal([40, 40, 40, 40, 40, 40], arrays.Select(array => array.Length));
     }
 
     [Theory]
@@ -128,7 +129,8 @@ public sealed class ShellTests
         (Inventory.DUALKill, Inventory.IlZabWrogow) = (151, 2);
         Assert.Equal([Achievement.ChildsPlay, Achievement.MovieScene, Achievement.HarvestTime], Earned());
 
-        static IEnumerable<int> Earned() => Enumerable.Range(0, StoreManager.Slots).Where(i => Load.LoadBoolArray(SaveKeys.AchivZdobyte)![i]);
+        static IEnumerable<int> Earned() =>
+            Enumerable.Range(0, StoreManager.Slots).Where(i => Load.LoadBoolArray(SaveKeys.AchivZdobyte)![i]);
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public sealed class TextLintTests
 
         var screens = new ServiceScreens();
         screens.ShowAchievements(new HashSet<string>());
-        screens.ShowLeaderboards(new Dictionary<string, List<ScoreEntry>> { [Settings.Current.Leaderboards.Score] = [new(Riches, default)] });
+        Dictionary<string, List<ScoreEntry>> boards = new() { [Settings.Current.Leaderboards.Score] = [new(Riches, default)] };
+        screens.ShowLeaderboards(boards);
         screens.ShowConsentForm(_ => { });
         screens.ShowVideo(_ => { });
 
@@ -60,7 +61,8 @@ public sealed class TextLintTests
     private static void OpenRunScreens(Master run, LewelSpawn road)
     {
         string[] paths = ["Revieve", "WindowInKasa", "WinTut2", "Interface/PasekMegaBoss"];
-        foreach (var window in paths.Select(Resources.Load<Template>).Concat([run.WindowPauza, run.WindowTut1, run.WindowTut2, .. road.BazaTut]))
+        Template[] windows = [run.WindowPauza, run.WindowTut1, run.WindowTut2, .. road.BazaTut];
+        foreach (var window in windows.Concat(paths.Select(Resources.Load<Template>)))
             window.CreateUnder(run.PanelCenterOkno);
 
         for (int achievement = 0; achievement < Achievement.Count; achievement++)

@@ -25,7 +25,9 @@ internal static class Equipment
             left.RoundButton(Art.IconBolt, Skin.Violet, 56).At(48, 130).Node.Add(new btnPowerUpowy { PowerUpy = ["Nitro"] });
     }
 
-    /// <summary>The rules slide a panel away by a fixed distance. A drawer goes that many times farther, and so takes it off the screen.</summary>
+    /// <summary>
+    /// The rules slide a panel away by a fixed distance. A drawer goes that many times farther, and so takes it off the screen.
+    /// </summary>
     private static (Node Slider, Node Content) Drawer(Node parent, string name, float reach)
     {
         var slider = parent.Child("Drawer").Scaled(reach).Child(name);

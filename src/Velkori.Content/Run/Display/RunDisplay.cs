@@ -36,7 +36,8 @@ public static class RunDisplay
         road.PanelUI = screen.Child("Banners");
         run.PanelCenterOkno = screen.Child("Windows");
 
-        (run.Bonus1, road.AchivKont, road.KartaLewel, road.BazaTut) = (Popups.Reward, Popups.Achievement, Banners.District, Popups.Missions);
+        (run.Bonus1, road.AchivKont, road.BazaTut) = (Popups.Reward, Popups.Achievement, Popups.Missions);
+        road.KartaLewel = Banners.District;
         (run.WindowPauza, run.WindowTut1, run.WindowTut2) = (PauseWindow.Template, Tutorials.Driving, Tutorials.Nitro);
     }
 

@@ -29,7 +29,8 @@ public sealed class TouchKontrol : Component
         }
     }
 
-    private bool Covers(SpriteRenderer button, Vector2 pixel) => button.Bounds!.Value.Transformed(button.Node.Matrix).Contains(Kam.ScreenToWorld(pixel));
+    private bool Covers(SpriteRenderer button, Vector2 pixel) =>
+        button.Bounds!.Value.Transformed(button.Node.Matrix).Contains(Kam.ScreenToWorld(pixel));
 
     private void Steer(int axis)
     {

@@ -43,7 +43,8 @@ public sealed class GoogleSignInManager : Component
         return step.Task;
     }
 
-    protected override void OnFirstFrame() => Start(Chain(Account.InitializeAsync, LoginGooglePlayGames, () => SignInWithGooglePlayGamesAsync(Token!)));
+    protected override void OnFirstFrame() =>
+        Start(Chain(Account.InitializeAsync, LoginGooglePlayGames, () => SignInWithGooglePlayGamesAsync(Token!)));
 
     // Tasks are watched from frame to frame rather than awaited: whatever follows then runs on the game's thread, and ends with the scene.
     private static Routine Chain(params Func<Task>[] steps)

@@ -1,6 +1,8 @@
 namespace Velkori.Game;
 
-/// <summary>Shows rewarded videos and grants their rewards. While one plays, the music is muted and the game all but stands still.</summary>
+/// <summary>
+/// Shows rewarded videos and grants their rewards. While one plays, the music is muted and the game all but stands still.
+/// </summary>
 public sealed class MyIronSource : Component
 {
     private const float TimeScaleDuringVideo = 0.01f;

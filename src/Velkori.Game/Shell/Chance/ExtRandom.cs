@@ -37,7 +37,8 @@ public static class ExtRandom
     }
 
     /// <inheritdoc cref="WeightedChoice{T}(ReadOnlySpan{T}, ReadOnlySpan{int})"/>
-    public static T WeightedChoice<T>(List<T> items, ReadOnlySpan<int> weights) => WeightedChoice<T>(CollectionsMarshal.AsSpan(items), weights);
+    public static T WeightedChoice<T>(List<T> items, ReadOnlySpan<int> weights) =>
+        WeightedChoice<T>(CollectionsMarshal.AsSpan(items), weights);
 
     /// <summary>A shuffled copy.</summary>
     public static T[] Shuffle<T>(T[] items) => [.. Shuffle(items.ToList())];

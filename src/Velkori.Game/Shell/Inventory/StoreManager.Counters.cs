@@ -100,7 +100,9 @@ public sealed partial class StoreManager
             Unlock(index);
     }
 
-    /// <summary>Awards an achievement that is not earned yet. While loading, and outside a run, nothing could show it: it has to wait.</summary>
+    /// <summary>
+    /// Awards an achievement that is not earned yet. While loading, and outside a run, nothing could show it: it has to wait.
+    /// </summary>
     public void Unlock(int achievement)
     {
         bool canShow = instance == this && LewelSpawn.instance.Exists() && Pool.Find(Pools.DisplayName) is not null;

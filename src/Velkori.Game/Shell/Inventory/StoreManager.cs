@@ -96,7 +96,8 @@ public sealed partial class StoreManager : Component
     {
         // A record that has lost only some of its arrays keeps the others.
         bool hasEquipment = Load.LoadIntArray(SaveKeys.EquipItems) is not null;
-        bool hasFlags = new[] { SaveKeys.UnlockablesItems, SaveKeys.SingleUseIrems, SaveKeys.AchivZdobyte }.Any(key => Load.LoadBoolArray(key) is not null);
+        string[] flagKeys = [SaveKeys.UnlockablesItems, SaveKeys.SingleUseIrems, SaveKeys.AchivZdobyte];
+        bool hasFlags = flagKeys.Any(key => Load.LoadBoolArray(key) is not null);
         if (!hasEquipment && !hasFlags && Load.LoadIntArray(SaveKeys.UpgrateItems) is null)
             JesliPierwszyRaz();
         else if (!hasEquipment)

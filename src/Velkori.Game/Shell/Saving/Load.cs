@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Velkori.Game;
 
-/// <summary>Reads a value of the save record. One that the record lacks is taken over from the older key-value store, if it is there.</summary>
+/// <summary>
+/// Reads a value of the save record. One that the record lacks is taken over from the older key-value store, if it is there.
+/// </summary>
 public static class Load
 {
     private static MyDataCR Store => MyDataCR.instance;

@@ -30,6 +30,7 @@ public sealed record Links(
         string Page(string key) =>
             file.Text(key, "a web address", text => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https");
 
-        string Package(string key) => file.Text(key, "a package name", text => text.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_'));
+        string Package(string key) =>
+            file.Text(key, "a package name", text => text.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_'));
     }
 }
