@@ -110,7 +110,8 @@ def render(path, work):
     (work / "score.mid").write_bytes(midi(tempo, setup, notes, 2 * steps + 16))
     subprocess.run(["fluidsynth", "-niq", "-g", "0.4", "-r", str(RATE), "-F", work / "score.wav", BANK, work / "score.mid"], check=True)
     cut = ["trim", f"{samples}s", f"{samples}s"] if loops else ["trim", "0", f"{samples + RATE}s", "fade", "0", "-0", "1"]
-    subprocess.run(["sox", work / "score.wav", "-C", "3", path.with_suffix(".ogg"), *cut, "gain", "-n", "-6"], check=True)
+    effects = ["highpass", "25", *cut, "gain", "-n", "-1"]
+    subprocess.run(["sox", work / "score.wav", "-C", "3", path.with_suffix(".ogg"), *effects], check=True)
 
 
 if __name__ == "__main__":

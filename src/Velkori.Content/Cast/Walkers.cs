@@ -7,6 +7,8 @@ public static class Walkers
     private const float StepSeconds = 0.7f;
     private const string Heading = "Kierunek";
 
+    private static readonly Template SentryWreck = RoadCast.Wreck(Art.WalkerCore, 1.3f, 0.7f, size: 0.8f);
+
     public static readonly Template Street = new("Walker", root =>
     {
         var robot = Build(root, Art.WalkerTurret, Art.WalkerShield);
@@ -17,6 +19,14 @@ public static class Walkers
     {
         var robot = Build(root.Scaled(0.8f), Art.SentryTurret, Art.SentryShield);
         (robot.SpeedSetup, robot.RodzajAmmo, robot.WBazie) = (-1.5f, KulaEn.Small, true);
+
+        // The hero fights it with his guns and may walk past it; its parts are left to blasts.
+        foreach (var part in robot.CZesci)
+            part.Get<Collider>().AsTrigger();
+        var health = root.Add(new EnemyBoss { Life = 80, MegaBossOdlamki = SentryWreck });
+        root.Add(new PajakBaza { EnemySkr = health });
+        root.Zone("Zone", Layers.BossZone, 2.4f, 2.6f, 0, 1.4f)
+            .Add(new BossKollider { EnemyBossSkr = health, BombDamage = 40, Odlamki = true });
     });
 
     private static Tlow_Pajak Build(Node root, Sprite turret, Sprite shield)
