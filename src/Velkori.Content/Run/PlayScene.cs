@@ -3,6 +3,10 @@ namespace Velkori.Content;
 /// <summary>The scene of a run. Each area adds its own part; the order is that in which they wake.</summary>
 public static class PlayScene
 {
+    // Wide enough to keep a jump from the first floor in view, and the size from which the rig starts to zoom out.
+    private const float Zoom = 6;
+    private const float RoadInView = 1.15f;
+
     public static readonly Template Template = new("Play", root =>
     {
         ShellObjects.Shell(root);
@@ -29,8 +33,9 @@ public static class PlayScene
 
     private static CameraT CameraRig(Node scene)
     {
-        var rig = scene.Child("Camera rig", 0, 1.5f);
+        var rig = scene.Child("Camera rig", 0, World.StreetLevel - RoadInView + Zoom);
         var container = rig.Child("Container");
-        return rig.Add(new CameraT { kont = container, Kamera = container.Child("Camera").Add(new Camera { Size = 5.5f }), xSmooth = 3.5f });
+        var camera = container.Child("Camera").Add(new Camera { Size = Zoom });
+        return rig.Add(new CameraT { kont = container, Kamera = camera, xSmooth = 3.5f, pozKamStart = Zoom, PozKamStartTemp = Zoom });
     }
 }

@@ -3,7 +3,7 @@ namespace Velkori.Content;
 /// <summary>What the aliens send flying, and the fire that it starts.</summary>
 public static class EnemyShots
 {
-    private static readonly Color Pink = Color.Hex(0xFF52BE);
+    internal static readonly Color Pink = Color.Hex(0xFF52BE);
 
     /// <summary>It flies against its x axis.</summary>
     public static readonly Template Bullet = new("KulaEn", root =>
@@ -48,7 +48,7 @@ public static class EnemyShots
 
     public static readonly Template Grenade = new("GranatWrog", root =>
     {
-        var body = root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Body(mass: 0.45f, gravity: 0.4f);
+        var body = root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Body(mass: 0.5f, gravity: 1.2f);
         root.Circle(0.2f).AsTrigger();
         root.Child("Flames").Add(new ParticleEmitter(Art.EffectFlame) { Rate = 30, Lifetime = 0.3f, Size = 0.5f, Growth = 0.2f });
         root.Add(new Animator()).Loop("Tumble", 0.5f).Spin(root.Sprite(Art.AlienFireFlask), 360);
@@ -57,8 +57,11 @@ public static class EnemyShots
 
     public static readonly Template FireBomb = new("BombaFire", root =>
     {
-        const float Seconds = 0.5f;
+        const float Seconds = 0.9f;
         root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Circle(1).AsTrigger();
+
+        // The flare itself burns too, or a flask that falls on a bare street would be harmless.
+        Burning(root.Child("Flare"));
         var flames = root.Child("Flames");
         flames.Sprite(Art.Glow).Tinted(Color.Hex(0xFF8A2B));
         for (int tongue = -2; tongue <= 2; tongue++)
@@ -67,7 +70,9 @@ public static class EnemyShots
         root.With(new BobaFire { StartSize = 0.5f, EndSize = 2.6f, timee = Seconds }).Add(new DespawnujPoCzasie { Czas = 1 });
     });
 
-    public static readonly Template FirePatch = new("Fire", root =>
+    public static readonly Template FirePatch = new("Fire", root => Burning(root).Add(new DespawnujPoCzasie { Czas = 3.5f }));
+
+    private static Node Burning(Node root)
     {
         var reach = root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Circle(0.55f).AsTrigger();
         var flames = root.Add(new ParticleEmitter(Art.EffectFlame)
@@ -82,8 +87,8 @@ public static class EnemyShots
             GrowthEase = Ease.Linear,
         });
         var fire = root.Add(new Fire { Kol = reach, Partikle = flames });
-        root.With(new FireTriger { FireSkr = fire }).Add(new DespawnujPoCzasie { Czas = 3.5f });
-    });
+        return root.With(new FireTriger { FireSkr = fire });
+    }
 
     private static Body Flying(Node root) => root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Add(new Body { IsKinematic = true });
 

@@ -10,6 +10,9 @@ internal sealed record SoldierKind(string Name, AlienLook Look, float Life, int 
     /// <summary>The seconds between seeing the hero in a base and attacking him.</summary>
     public float Reaction { get; init; } = 0.6f;
 
+    /// <summary>The seconds from the start of an attack to its first shot. A car at full speed needs 0.9 to reach it.</summary>
+    public float WindUp { get; init; } = 0.22f;
+
     public SoldierAttack Attack { get; init; } = SoldierAttack.Ray;
 
     /// <summary>The shots of one attack.</summary>

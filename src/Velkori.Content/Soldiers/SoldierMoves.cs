@@ -19,7 +19,7 @@ internal sealed class SoldierMoves(AlienFigure figure, Animator animator)
     {
         StandAndWalk(body);
         Dance();
-        var attack = kind.Attack.IsThrown ? Throw(soldier) : kind.Attack.Shot is null ? Burn(soldier) : Shoot(soldier, kind.Volley);
+        var attack = kind.Attack.IsThrown ? Throw(soldier) : kind.Attack.Shot is null ? Burn(soldier) : Shoot(soldier, kind);
         attack.Then(Gloat);
         animator.Once(Gloat, 0.9f)
             .Event(0, soldier.Smiech)
@@ -28,7 +28,7 @@ internal sealed class SoldierMoves(AlienFigure figure, Animator animator)
             .Squash(figure.Torso, 1, 1.06f, 0.95f, 1.06f, 0.95f, 1.06f, 1)
             .Angle(figure.FarArm, 0, 110, 90, 115, 90, 110, 0)
             .Then(Idle);
-        Die(shadow);
+        SeeStars(Die(shadow), soldier.Node);
         FlinchWhenHit();
     }
 
@@ -60,28 +60,53 @@ internal sealed class SoldierMoves(AlienFigure figure, Animator animator)
             .When(_ => MathF.Abs(body.VelocityX) < WalkingSpeed, Idle);
     }
 
-    private AnimationState Shoot(Wrog soldier, int volley)
+    private AnimationState Shoot(Wrog soldier, SoldierKind kind)
     {
-        float[] shots = [.. Enumerable.Range(0, volley).Select(shot => AimSeconds + shot * ShotGap)];
+        float[] shots = [.. Enumerable.Range(0, kind.Volley).Select(shot => kind.WindUp + shot * ShotGap)];
         float end = shots[^1] + 0.4f;
+        float aimsAt = kind.WindUp - AimSeconds;
+        var charge = soldier.Gun1_FireSprit.Parent!.Sprite(Art.Glow).Tinted(EnemyShots.Pink).Hidden();
         var attack = animator.Once("Atak", end)
-            .Angle(figure.Torso, Recoil(rest: -6, kick: 12))
-            .Angle(figure.Arm, Recoil(rest: 6, kick: 14))
-            .Angle(figure.Head, Recoil(rest: -5, kick: 8))
-            .X(figure.Stance, Recoil(rest: 0, kick: -0.1f))
+            .Angle(figure.Torso, Recoil(fright: 16, rest: -6, kick: 12))
+            .Angle(figure.Arm, Recoil(fright: 75, rest: 6, kick: 14))
+            .Angle(figure.Head, Recoil(fright: 10, rest: -5, kick: 8))
+            .X(figure.Stance, Recoil(fright: -0.15f, rest: 0, kick: -0.1f))
+            .Show(charge, (aimsAt, kind.WindUp))
+            .Scale(charge, (aimsAt, 0.15f), (kind.WindUp, 0.7f))
             .Show(soldier.Gun1_FireSprit, Array.ConvertAll(shots, at => (at, at + 0.07f)));
         Array.ForEach(shots, at => attack.Event(at, soldier.SpamujKule));
-        return attack;
+        return aimsAt > 0 ? Startle(attack, aimsAt) : attack;
 
-        (float, float)[] Recoil(float rest, float kick) =>
-            [(0, 0), .. shots.SelectMany(at => new[] { (at, rest), (at + 0.05f, kick) }), (end, 0)];
+        (float, float)[] Recoil(float fright, float rest, float kick) =>
+        [
+            (0, 0),
+            .. aimsAt > 0 ? new[] { (0.25f * aimsAt, fright), (0.6f * aimsAt, 0.4f * fright), (0.8f * aimsAt, 0.7f * fright) } : [],
+            .. shots.SelectMany(at => new[] { (at, rest), (at + 0.05f, kick) }),
+            (end, 0),
+        ];
     }
 
-    private AnimationState Throw(Wrog soldier) => animator.Once("Atak", 0.8f)
-        .Angle(figure.Arm, (0, 0), (0.25f, 190), (0.36f, 30), (0.8f, 0))
-        .Angle(figure.Torso, (0, 0), (0.25f, 18), (0.38f, -18), (0.8f, 0))
-        .Hide(figure.Weapon, (0.32f, 0.75f))
-        .Event(0.32f, soldier.SpamujKule);
+    /// <summary>A soldier that is slow to fire spends the time jumping out of its skin.</summary>
+    private AnimationState Startle(AnimationState attack, float seconds)
+    {
+        var alarm = figure.Stance.Sprite(Art.AlienAlarm, 0, 1.85f).Hidden();
+        float lands = MathF.Min(seconds, 0.36f);
+        return attack
+            .Show(alarm, (0, seconds + AimSeconds))
+            .Scale(alarm, (0, 0.2f), (0.1f, 1.3f), (0.2f, 1))
+            .Y(figure.Stance, (0, 0), (lands / 2, 0.45f), (lands, 0))
+            .ScaleY(figure.Stance, (0, 0.85f), (lands / 3, 1.15f), (lands, 0.88f), (lands + 0.12f, 1))
+            .Y(figure.Hat, (0, 0), (0.7f * lands, 0.35f), (lands + 0.1f, 0))
+            .Angle(figure.FarArm, (0, 0), (lands / 2, 150), (seconds, 110), (seconds + AimSeconds, 0))
+            .Angle(figure.FarLeg, (0, 0), (lands / 2, 45), (lands, 0))
+            .Angle(figure.NearLeg, (0, 0), (lands / 2, -45), (lands, 0));
+    }
+
+    private AnimationState Throw(Wrog soldier) => animator.Once("Atak", 0.7f)
+        .Angle(figure.Arm, (0, 0), (0.12f, 190), (0.22f, 30), (0.7f, 0))
+        .Angle(figure.Torso, (0, 0), (0.12f, 18), (0.24f, -18), (0.7f, 0))
+        .Hide(figure.Weapon, (0.18f, 0.65f))
+        .Event(0.18f, soldier.SpamujKule);
 
     private AnimationState Burn(Wrog soldier) => animator.Once("Atak", 1.5f)
         .Angle(figure.Arm, (0, 0), (0.3f, -12), (0.9f, 8), (1.5f, 0))
@@ -89,7 +114,7 @@ internal sealed class SoldierMoves(AlienFigure figure, Animator animator)
         .Event(0.3f, soldier.SpamujKule);
 
     // It turns a somersault and a quarter, and ends up on its back.
-    private void Die(Node shadow) => animator.Once("Zabity", 0.75f)
+    private AnimationState Die(Node shadow) => animator.Once("Zabity", 0.75f)
         .Angle(figure.Middle, (0, 0), (0.3f, 250), (0.75f, 445))
         .Y(figure.Middle, (0, 0), (0.25f, 0.35f), (0.6f, -0.3f), (0.68f, -0.22f), (0.75f, -0.3f))
         .Angle(figure.Arm, 0, 200, 150, 215)
@@ -102,6 +127,13 @@ internal sealed class SoldierMoves(AlienFigure figure, Animator animator)
         .Hide(figure.Face)
         .Show(figure.HitFace)
         .Hide(shadow);
+
+    private static void SeeStars(AnimationState death, Node root)
+    {
+        var blow = root.Child("Blow").Sorted(SortLayer.Effects).Hidden();
+        blow.Throwing(Particles.Flash(Art.Impact, 0.95f, 0.16f), Particles.Tumbling(3, speed: 11, Art.Star));
+        death.Show(blow);
+    }
 
     private void FlinchWhenHit()
     {

@@ -6,21 +6,27 @@ namespace Velkori.Content;
 public static class Soldiers
 {
     private static readonly AlienLook Private = new(Stalker, Art.AlienTorso, Art.AlienRayGun);
-    private static readonly AlienLook Rifleman = new(Stalker, Art.AlienTorsoArmoured, Art.AlienRifle, Art.AlienHelmet);
+    private static readonly AlienLook Rifleman = new(BlueStalker, Art.AlienTorsoArmoured, Art.AlienRifle, Art.AlienHelmet);
     private static readonly AlienLook Gunner = new(Cyclops, Art.AlienTorsoArmoured, Art.AlienCannon);
     private static readonly AlienLook Scientist = new(Boffin, Art.AlienTorso, Art.AlienLaserGun);
 
-    public static readonly Template Grunt = InCity(new("Grunt", Private, Life: 5, Reward: 1));
-    public static readonly Template Trooper = InCity(new("Trooper", Rifleman, Life: 10, Reward: 2) { Volley = 2 });
+    /// <summary>Too startled to fire at a car that keeps its speed, which is what lets a beginner's one heart last.</summary>
+    public static readonly Template Grunt = InCity(new("Grunt", Private, Life: 5, Reward: 1) { WindUp = 1.05f });
+
+    public static readonly Template Trooper = InCity(new("Trooper", Rifleman, Life: 10, Reward: 2) { WindUp = 0.5f, Volley = 2 });
 
     public static readonly Template Bouncer =
-        InCity(new("Bouncer", new(Stalker, Art.AlienTorsoRing, Art.AlienRayGun, Art.AlienCrashHelmet), Life: 20, Reward: 2) { Revives = 2 });
+        InCity(new("Bouncer", new(PinkStalker, Art.AlienTorsoRing, Art.AlienRayGun, Art.AlienCrashHelmet), Life: 20, Reward: 2)
+        {
+            WindUp = 0.6f,
+            Revives = 2,
+        });
 
     public static readonly Template Firebug =
         InCity(new("Firebug", new(Triclops, Art.AlienTorsoTanks, Art.AlienFireFlask), Life: 10, Reward: 3) { Attack = SoldierAttack.Flask });
 
     public static readonly Template Rocketeer =
-        InCity(new("Rocketeer", Gunner, Life: 30, Reward: 4) { Attack = SoldierAttack.Rocket, Size = 1.15f });
+        InCity(new("Rocketeer", Gunner, Life: 30, Reward: 4) { Attack = SoldierAttack.Rocket, WindUp = 0.4f, Size = 1.15f });
 
     public static readonly Template Zapper = InCity(new("Zapper", Scientist, Life: 30, Reward: 30) { Attack = SoldierAttack.Beam });
 

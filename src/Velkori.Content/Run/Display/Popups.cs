@@ -3,7 +3,7 @@ namespace Velkori.Content;
 /// <summary>What the display's pool shows for a moment.</summary>
 public static class Popups
 {
-    private const float DigitPitch = 40;
+    private const float DigitPitch = 41;
 
     /// <summary>Carries a reward to the counter.</summary>
     public static readonly Template FlyingCoin = new("Flying coin", root =>
@@ -15,7 +15,7 @@ public static class Popups
 
     public static readonly Template Reward = new("Reward", root =>
     {
-        var body = root.Child("Body").Scaled(1.4f).Turned(-6);
+        var body = root.Child("Body").Scaled(1.6f).Turned(-6);
         var line = body.Child("Line", -50);
         line.Digits(72, text: "+").Colored(UiColors.Money);
         var popup = root.Add(new Bonus_1

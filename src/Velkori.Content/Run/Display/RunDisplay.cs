@@ -21,14 +21,16 @@ public static class RunDisplay
         var canvas = Canvas.Under(scene);
         var screen = canvas.Node;
         run.UICAm = canvas.Camera;
+        Reactions.FlashWhenHurt(screen, run);
         run.Preloadry = [.. Enumerable.Range(0, HealthBars).Select(_ => HealthBar(screen))];
 
         var topLeft = screen.Corner(-1, 1);
         Counters(topLeft, run, road);
-        run.ComboHitSkr = Combo(topLeft.Child("Combo", 84, -140));
+        run.ComboHitSkr = Combo(topLeft.Child("Combo", 164, -140));
 
         var topRight = screen.Corner(1, 1);
-        HeartRow(topRight.Child("Life", -142, -46).Scaled(1.22f));
+        var hearts = HeartRow(topRight.Child("Life", -142, -46).Scaled(1.22f));
+        Reactions.BeatWithLife(hearts, run);
         PauseButton(topRight, run);
         Equipment.Build(screen, run);
 
@@ -48,6 +50,7 @@ public static class RunDisplay
         road.PozCoin = purse.Image(Art.UiCoin, -62);
         var shadow = purse.Number(32, 104).Plain().Aligned(TextAlign.Left).At(-30, -3);
         run.CoinsLeb = [purse.Number(32, 104).Colored(UiColors.Money).Aligned(TextAlign.Left).At(-30, 0), shadow];
+        Reactions.BumpWithCoins(purse, road.PozCoin, run);
 
         var distance = corner.Child("Distance", 284, -44);
         distance.Pill(164, 44);
@@ -58,7 +61,7 @@ public static class RunDisplay
 
     private static ComboHits Combo(Node combo)
     {
-        var badge = combo.Child("Badge").Turned(8);
+        var badge = combo.Child("Badge", -80).Turned(8);
         badge.Image(Art.DisplayComboFlag, 6);
         badge.Text(TextSlot.Hits, 36, 92).At(100, 0);
         var burst = badge.Image(Art.DisplayComboBurst, -4);
@@ -67,7 +70,7 @@ public static class RunDisplay
     }
 
     /// <summary>The row moves left by its own length, so that it ends at the pause button however many hearts it has.</summary>
-    private static void HeartRow(Node place)
+    private static Lives HeartRow(Node place)
     {
         var row = place.Child("Hearts");
         var hearts = new SpriteRenderer[Hearts];
@@ -78,7 +81,7 @@ public static class RunDisplay
             hearts[i] = heart.Get<SpriteRenderer>();
         }
 
-        row.Add(new Lives { SercaSpr = hearts });
+        return row.Add(new Lives { SercaSpr = hearts });
     }
 
     private static void PauseButton(Node corner, Master run)

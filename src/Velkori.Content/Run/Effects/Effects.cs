@@ -27,9 +27,9 @@ public static class Effects
 
     public static readonly Template Fireball = Effect("Fireball", 1.1f, () =>
     [
-        Billows(Art.Puff, 7, size: 1.1f, speed: 11, seconds: 1),
-        Flash(Art.Impact, 1.7f, 0.16f),
-        Billows(Art.Blast, 5, size: 0.8f, speed: 6, seconds: 0.55f),
+        Billows(Art.Puff, 8, size: 1.3f, speed: 14, seconds: 1),
+        Flash(Art.Impact, 2.4f, 0.18f),
+        Billows(Art.Blast, 6, size: 0.95f, speed: 8, seconds: 0.55f),
         Spray(Art.EffectSpark, 12, speed: 20, Gold, gravity: 10),
     ]);
 
@@ -88,7 +88,10 @@ public static class Effects
     {
         root.OnLayer(Layers.Debris).Sorted(SortLayer.Player).With(new nagrobek()).Body().FixedRotation = true;
         root.Box(1, 1.2f).Bounce = 0.3f;
-        root.Throwing(Billows(Art.Puff, 7, size: 1, speed: 8, seconds: 0.8f));
+        root.Throwing(
+            Billows(Art.Puff, 9, size: 1.3f, speed: 11, seconds: 0.9f),
+            Flash(Art.Impact, 2.2f, 0.22f),
+            Tumbling(7, speed: 15, Art.Star));
         var stone = root.Sprite(Art.Gravestone, 0, -0.62f).Scaled(1.2f);
         root.Add(new Animator()).Once("Pop", 0.5f).Scale(stone, 0.2f, 1.2f, 0.95f, 1).Angle(stone, -30, 14, -5, 0);
     });

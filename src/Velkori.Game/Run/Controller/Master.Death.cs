@@ -12,6 +12,8 @@ public sealed partial class Master
     /// <summary>The vest is worn, and takes half of every loss.</summary>
     public bool KamiezlkaKul;
 
+    private RoutineHandle? revival;
+
     public delegate void GetHit();
 
     public delegate void Zabity();
@@ -73,7 +75,7 @@ public sealed partial class Master
     {
         Log.Debug("Revieving Master");
         if (!IsEnding)
-            Start(JestemSamochodem ? ReviveCar() : ReviveHero());
+            revival = Start(JestemSamochodem ? ReviveCar() : ReviveHero());
     }
 
     public void Koniec() => Start(ZamknijWszystko());
@@ -83,6 +85,7 @@ public sealed partial class Master
         if (IsEnding)
             yield break;
         IsEnding = true;
+        revival?.Stop();
         ZamknijOkna();
         _tweenSloMo?.Kill();
         SlowMo = NormalTime;

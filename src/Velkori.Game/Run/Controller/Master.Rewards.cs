@@ -16,6 +16,7 @@ public sealed partial class Master
     private int TimeHitsCombo;
     private int HitsNagroda;
     private bool HitsNaliczaj;
+    private bool isComboLeaving;
 
     /// <summary>The length of the running chain of kills.</summary>
     public int Hits
@@ -32,7 +33,7 @@ public sealed partial class Master
             if (value >= 2)
                 ShowCombo(value);
             else if (ComboHitSkr.Node.Active)
-                Animate(Tween.Scale(ComboHitSkr.Node, 0.1f, 0.2f, Ease.BackIn).Then(PayCombo));
+                DismissCombo();
         }
     }
 
@@ -73,10 +74,20 @@ public sealed partial class Master
 
     private void ShowCombo(int hits)
     {
+        // The last chain may still be shrinking away, and would take its bonus with it.
+        if (isComboLeaving)
+            PayCombo();
+
         Audio.Audio1S(Audio_Coin, hits / 5f + 1);
         ComboHitSkr.Liczba.Show(hits);
         (ComboHitSkr.Node.Active, ComboHitSkr.Node.Scale, ComboHitSkr.Liczba.Node.Scale) = (true, 1, 0.8f);
         Animate(Tween.Scale(ComboHitSkr.Liczba.Node, 1.7f, 0.9f, Ease.Punch));
+    }
+
+    private void DismissCombo()
+    {
+        isComboLeaving = true;
+        Animate(Tween.Scale(ComboHitSkr.Node, 0.1f, 0.2f, Ease.BackIn).Then(PayCombo));
     }
 
     private Routine CountComboDown()
@@ -89,7 +100,7 @@ public sealed partial class Master
 
     private void PayCombo()
     {
-        ComboHitSkr.Node.Active = false;
+        ComboHitSkr.Node.Active = isComboLeaving = false;
         if (HitsNagroda >= KnockOutHits)
             Inventory.Unlock(Achievement.KnockedOut);
         int perHit = District > (JestemSamochodem ? 100 : 70) ? 3 : 4;
