@@ -9,7 +9,6 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
     private const double PatienceSeconds = 25;
     private const double RoamingSeconds = 3;
 
-    private Baza? entered;
     private Node? goal;
     private double goalSince;
     private double busyUntil;
@@ -21,8 +20,6 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         hand.Release();
         if (!Hero.Exists() || !Baza.instance.Exists() || Baza.instance.JestZdobyta)
             return;
-        if (game.All<StartDrzwi>().Exists(door => door.Otwieram))
-            entered = Baza.instance;
         if (Hero.Stop || !Hero.grounded || Clock.Now < busyUntil)
             return;
 
@@ -43,7 +40,7 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         var (fortress, lift) = (Baza.instance, DrzwiWgore.instance);
         if (lift.RobieT0)
             return (fortress.Diamentt, false);
-        if (entered != fortress)
+        if (Hero.Node.Y < fortress.Node.Y + World.Storey)
             return (Nearest(game.All<StartDrzwi>()), false);
         if (lift.Odblokowane)
             return ((game.All<EnemyBoss>().Count == 0 ? NearestPrisoner() : null) ?? lift.celinDorr, false);

@@ -6,6 +6,9 @@ public sealed partial class CarControler
     /// <summary>The car is just coming back to life.</summary>
     public bool Stop { get; private set; }
 
+    /// <summary>It has stopped at a base. A car that was revived there would be past the entrance, with no way to start the fight.</summary>
+    public bool IsAtBase { get; private set; }
+
     public bool Zabity { get; private set; }
 
     private Node Vehicle => CArControl2dSkr.PivotParent;
@@ -19,6 +22,7 @@ public sealed partial class CarControler
             return;
         }
 
+        IsAtBase = true;
         KoliderSpychary?.IsTrigger = true;
         EngineAudio.Mute = OponaAudio.Mute = true;
         NewCarContSkr.Halt();
@@ -30,6 +34,7 @@ public sealed partial class CarControler
 
     public void Odpal()
     {
+        IsAtBase = false;
         KoliderSpychary?.IsTrigger = false;
         (EngineAudio.Mute, Run.JestemSamochodem, NewCarContSkr.Stop) = (false, true, false);
         Anim.Set("out", false);

@@ -51,7 +51,8 @@ public sealed partial class Master
         }
     }
 
-    private bool IsUntouchable => IsEnding || (JestemSamochodem ? Car.Exists() && Car.Stop : Hero.Exists() && Hero.IsSheltered);
+    private bool IsUntouchable =>
+        IsEnding || (JestemSamochodem ? Car.Exists() && (Car.Stop || Car.IsAtBase) : Hero.Exists() && Hero.IsSheltered);
 
     public Routine KoniecZycia()
     {
