@@ -39,7 +39,7 @@ internal static class BaseBuilding
 
         var (sprite, y) = Dressing[(3 * storey + 2 * column + plan.Columns) % Dressing.Length];
         rooms.Sprite(sprite, spot.X, spot.Y + y).Sorted(1);
-        if (storey == 0 && column > 2)
+        if (storey == 0 && plan[storey, column + 1] == BasePlan.Empty)
             rooms.Sprite(Art.BaseCrate, spot.X + 1.3f, 0).Sorted(1);
     }
 

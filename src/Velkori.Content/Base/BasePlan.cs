@@ -22,7 +22,7 @@ internal sealed class BasePlan(BaseTheme theme, params string[] rows)
     public const char Prisoner = 'p';
     public const char Cage = 'c';
 
-    /// <summary>Where the hero comes up from the lobby.</summary>
+    /// <summary>Where the hero comes up from the lobby, whose door is right below.</summary>
     public const char Door = 'D';
     public const char Lift = 'L';
 
@@ -41,7 +41,7 @@ internal sealed class BasePlan(BaseTheme theme, params string[] rows)
     public IEnumerable<int> Storeys => Enumerable.Range(1, Top);
 
     public char this[int storey, int column] =>
-        column < 0 || column >= Columns || storey > Top ? Outside : storey == 0 ? Empty : rows[^storey][column];
+        column < 0 || column >= Columns || storey > Top ? Outside : storey == 0 ? LobbyRoom(column) : rows[^storey][column];
 
     /// <summary>The middle of a room's floor.</summary>
     public static Vector2 Spot(int storey, int column) => new((column + 0.5f) * RoomWidth, storey * StoreyHeight);
@@ -58,4 +58,6 @@ internal sealed class BasePlan(BaseTheme theme, params string[] rows)
     /// <summary>Whether the hero can jump and stomp through a room's floor. The lobby's ceiling and all roofs keep him in.</summary>
     public bool HasHatch(int storey, int column) =>
         storey > 1 && this[storey, column] is not (Outside or Armoured) && this[storey - 1, column] != Outside;
+
+    private char LobbyRoom(int column) => rows[^1][column] == Door ? Door : Empty;
 }

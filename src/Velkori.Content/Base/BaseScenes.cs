@@ -3,7 +3,7 @@ namespace Velkori.Content;
 /// <summary>The scenes "b0" to "b16": a building from its plan, with every point that the fight and the mega-boss wave ask for.</summary>
 public static class BaseScenes
 {
-    private const float Forecourt = 14;
+    private const float Forecourt = 12;
     private const float DomeRadius = 4.6f;
     private const float FlyerGap = 3.5f;
     private const float ApeGap = 5;
@@ -19,7 +19,9 @@ public static class BaseScenes
 
         var (roofLeft, roofRight) = (plan.Left(plan.Top), plan.Right(plan.Top));
         var summit = new Vector2((roofLeft + roofRight) / 2, plan.RoofHeight);
-        var arrival = BaseDoors.Entrance(building, BasePlan.Spot(0, 1), plan.Spots(BasePlan.Door).Single());
+        var door = plan.Spots(BasePlan.Door).Single();
+        var arrival = BaseDoors.Entrance(building, door with { Y = 0 }, door);
+        building.Coins(door.X / 2 - 2, 0.9f, count: 5);
         var lift = plan.Spots(BasePlan.Lift).Single();
         BaseDoors.Lift(building, lift, Landing(lift, summit));
         foreach (var spot in plan.Spots(BasePlan.Cage))
@@ -41,6 +43,7 @@ public static class BaseScenes
             Srodek = site.Child("Srodek", -Forecourt),
             Koniec = root.Child("Koniec", Forecourt + plan.Width + 8),
             PlaySpamPoz = arrival,
+            oddalenieNaPocz = 8.5f,
             WrogSpamer = Points(site, plan.Spots(BasePlan.Enemy).Concat(plan.Spots(BasePlan.Robot)), above: 1),
             RoboSpamer = Points(site, plan.Spots(BasePlan.Robot), above: 0.1f),
             WiezSpamery = Points(site, plan.Spots(BasePlan.Prisoner), above: 0.8f),

@@ -38,7 +38,8 @@ public static class Soldiers
             Speed = 0,
         });
 
-    public static readonly Template Guard = InBase(new("Guard", Private, Life: 15, Reward: 5) { Drop = BaseLoot.AmmoCrates[1] });
+    public static readonly Template Guard =
+        InBase(new("Guard", Private, Life: 15, Reward: 5) { Reaction = 1, Drop = BaseLoot.AmmoCrates[1] });
 
     public static readonly Template Sergeant =
         InBase(new("Sergeant", Rifleman, Life: 40, Reward: 8) { Volley = 2, Drop = BaseLoot.AmmoCrates[1] });

@@ -43,6 +43,8 @@ public sealed partial class Baza
     {
         if (JestZdobyta && Audio.MusicSource.IsPlaying)
             Node.Get<SoundSource>().Stop();
+        if (!Run.JestemSamochodem && View.Przyblizenie == 0)
+            Oddalenie();
     }
 
     protected override void OnDestroy() => Run.BlokujRevive = false;

@@ -23,6 +23,9 @@ public sealed partial class Baza : Component
     public required Node[] CelL, CelR, MalaCelL, MalaCelR, CelDesant;
     public required Template Helikopter;
     public LayerMask MaskaWidzi;
+
+    /// <summary>The zoom of the fight, wide enough to show a soldier before it can see the hero.</summary>
+    public float oddalenieNaPocz = 8;
     public int HeikopterkiNaScenie, iloscZespBonusow, DesantEnemy;
 
     private int IloscWrogow, IloscBosow, IloscWiezniow;
@@ -51,6 +54,8 @@ public sealed partial class Baza : Component
         Pools.Base.Spawn(Helikopter, SpamUfo.Position);
         HeikopterkiNaScenie++;
     }
+
+    public void Oddalenie() => View.Przyblizenie = oddalenieNaPocz;
 
     protected override void OnWake()
     {
