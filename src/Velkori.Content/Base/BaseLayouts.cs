@@ -68,7 +68,7 @@ internal static class BaseLayouts
             ".r.pe.D."),
         new(BaseTheme.Red,
             "e.L.p.  ",
-            "p____e  ",
+            "p___.e  ",
             "e.c.p.e.",
             "_____e.p",
             "pe.r..D."),

@@ -39,15 +39,15 @@ public static class Soldiers
         });
 
     public static readonly Template Guard =
-        InBase(new("Guard", Private, Life: 15, Reward: 5) { Reaction = 1, Drop = BaseLoot.AmmoCrates[1] });
+        InBase(new("Guard", Private, Life: 15, Reward: 5) { Reaction = 0.5f, WindUp = 0.8f, Drop = BaseLoot.AmmoCrates[1] });
 
     public static readonly Template Sergeant =
-        InBase(new("Sergeant", Rifleman, Life: 40, Reward: 8) { Volley = 2, Drop = BaseLoot.AmmoCrates[1] });
+        InBase(new("Sergeant", Rifleman, Life: 40, Reward: 8) { WindUp = 0.5f, Volley = 2, Drop = BaseLoot.AmmoCrates[1] });
 
     public static readonly Template Cannoneer = InBase(new("Cannoneer", Gunner, Life: 70, Reward: 12)
     {
         Attack = SoldierAttack.Plasma,
-        Reaction = 1.1f,
+        WindUp = 0.8f,
         Size = 1.15f,
         Speed = 1.5f,
         Drop = Rewards.HomingCoin,
@@ -56,7 +56,7 @@ public static class Soldiers
     public static readonly Template Sapper = InBase(new("Sapper", new(Triclops, Art.AlienTorsoTanks, Art.AlienCannon), Life: 100, Reward: 18)
     {
         Attack = SoldierAttack.Mine,
-        Reaction = 0.9f,
+        WindUp = 0.6f,
         Speed = 3,
         Drop = Rewards.HomingCoin,
     });
