@@ -35,6 +35,18 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void AFloorThatOnlyCarriesLiftsWhatHitsItsEdgeInsteadOfStoppingIt()
+    {
+        Create(root => root.OnLayer(Floor).Box(40, 0.4f, 20, -0.2f).OnlyCarries = true);
+        var crate = Create(root => root.OnLayer(Thing).Box(1, 1).Node.Body(), new Vector2(-0.6f, 0.25f));
+        crate.Get<Body>().VelocityX = 12;
+        Step(20);
+
+        Assert.True(crate.X > 2);
+        Assert.InRange(crate.Y, 0.45f, 0.7f);
+    }
+
+    [Fact]
     public void AGrowingTriggerWithoutABodyMeetsAStaticColliderAndEntersAgainWhenReEnabled()
     {
         Create(root => root.OnLayer(Thing).Box(1, 1), new Vector2(3, 0));

@@ -38,7 +38,7 @@ internal sealed class DriverFigure
     {
         Windswept(Driving).Y(hero.Hips, 0, 0.035f, 0, 0.025f).Angle(hero.Head, -1, 2.5f).Angle(hero.Arm, -4, 4)
             .When(a => TiltOf(a) > Tilt, "Climbing").When(a => TiltOf(a) < -Tilt, "Diving");
-        Windswept("Climbing").Y(hero.Hips, 0.1f).Angle(hero.Torso, 9).Angle(hero.Head, 8).Angle(hero.Arm, 55, 75)
+        Windswept("Climbing").Y(hero.Hips, 0.1f).Angle(hero.Torso, -8).Angle(hero.Head, -4).Angle(hero.Arm, 12, 24)
             .When(a => TiltOf(a) < Tilt / 2, Driving, fade: 0.2f);
         Windswept("Diving").Y(hero.Hips, 0.14f).Angle(hero.Torso, 14).Angle(hero.Head, -6).Angle(hero.Arm, -14)
             .When(a => TiltOf(a) > -Tilt / 2, Driving, fade: 0.2f);

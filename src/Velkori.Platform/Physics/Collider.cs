@@ -42,6 +42,9 @@ public sealed partial class Collider : Component
 
     public float Bounce { get; set; }
 
+    /// <summary>Only its top stops anything: what comes from the side is let in, and then lifted onto it or let through.</summary>
+    public bool OnlyCarries { get; set; }
+
     public bool ReportsStay { get; set; }
 
     /// <summary>Whether its contacts also reach the node of its body. A sensor with a component of its own usually keeps them.</summary>

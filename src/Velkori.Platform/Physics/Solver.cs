@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
@@ -19,6 +20,7 @@ internal sealed class Solver
     {
         World.ContactManager.BeginContact = contact => Queue(ContactKind.Collision, contact);
         World.ContactManager.EndContact = End;
+        World.ContactManager.PreSolve = PassSides;
     }
 
     public World World { get; } = new();
@@ -69,7 +71,7 @@ internal sealed class Solver
         WritePoses();
         foreach (var contact in World.ContactList)
         {
-            if (contact.IsTouching && (Of(contact.FixtureA).ReportsStay || Of(contact.FixtureB).ReportsStay))
+            if (contact.IsTouching && contact.Enabled && (Of(contact.FixtureA).ReportsStay || Of(contact.FixtureB).ReportsStay))
                 Queue(ContactKind.Stay, contact);
         }
 
@@ -77,6 +79,16 @@ internal sealed class Solver
     }
 
     private static Collider Of(Fixture fixture) => (Collider)fixture.Tag;
+
+    private static void PassSides(SolverContact contact, ref Manifold before)
+    {
+        const float SteepestTop = 0.75f;
+        bool carriedByA = Of(contact.FixtureA).OnlyCarries;
+        if (!carriedByA && !Of(contact.FixtureB).OnlyCarries)
+            return;
+        contact.GetWorldManifold(out var normalToB, out _);
+        contact.Enabled = (carriedByA ? normalToB.Y : -normalToB.Y) > SteepestTop;
+    }
 
     private void WritePoses()
     {

@@ -15,9 +15,7 @@ internal static class Structures
     /// <summary>A one-way floor with its top at <paramref name="y"/>, and the slab that carries all but the player.</summary>
     public static Node Floor(this Node parent, Sprite tile, float from, int length, float y = World.Storey)
     {
-        var floor = parent.Child("Floor", from + length / 2f, y).OnLayer(Layers.Floor);
-        floor.Box(length, SlabThickness, 0, -SlabThickness / 2).Friction = Grip;
-        floor.Add(new Poziomy());
+        var floor = parent.Child("Floor", from + length / 2f, y).DrivingSurface(length).Node.With(new Poziomy());
         floor.Child("Slab").OnLayer(Layers.Slab).Box(length, SlabThickness, 0, -SlabThickness / 2).Friction = Grip;
         return parent.Deck(tile, Art.DeckEnd, from, length, y, Depths.Floors);
     }
@@ -35,9 +33,8 @@ internal static class Structures
     /// <summary>A narrow roof that the car can land on.</summary>
     public static Node Ledge(this Node parent, float from, int length, float y)
     {
-        var ledge = parent.Child("Ledge", from + length / 2f, y).OnLayer(Layers.Floor);
-        var top = ledge.Box(length, SlabThickness, 0, -SlabThickness / 2);
-        top.Friction = Grip;
+        var ledge = parent.Child("Ledge", from + length / 2f, y);
+        var top = ledge.DrivingSurface(length);
 
         // The zone is higher than a driving car, so only one that is already above makes the ledge solid.
         ledge.Zone("Landing", Layers.PlayerSensor, length - 2, 0.4f, 0, 1.3f).Add(new Platforma { Kolider = top });
@@ -66,5 +63,13 @@ internal static class Structures
         var wall = parent.Child("Wall", x, y).Sorted(Depths.Walls);
         var blocks = Array.ConvertAll(courses, course => wall.Fixture(block, Layers.Brick, 0, course * Block));
         wall.Zone("Impact", Layers.PlayerSensor, Block, RoomHeight - 1, 0, RoomHeight / 2).Add(new Sciana { Klocki = blocks });
+    }
+
+    // A car that comes down a little short is lifted over the edge instead of being stopped dead by it.
+    private static Collider DrivingSurface(this Node floor, int length)
+    {
+        var surface = floor.OnLayer(Layers.Floor).Box(length, SlabThickness, 0, -SlabThickness / 2);
+        (surface.Friction, surface.OnlyCarries) = (Grip, true);
+        return surface;
     }
 }
