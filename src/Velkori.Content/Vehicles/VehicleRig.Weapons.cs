@@ -43,8 +43,9 @@ internal sealed partial class VehicleRig
         body.Zone("Belly", Layers.Smasher, 2 * handling.Reach, 1, 0, -0.8f).With(new Zgniatacz { PlayerSkr = State });
     }
 
+    // A hitter is named after its damage. This one only cracks furniture, which then flies before it breaks.
     private Node AddBumper() =>
-        body.Zone("Bumper", Layers.PropKiller, 2 * handling.Reach, 1.5f, 0.1f, -0.1f).With(new HitCarTriger());
+        body.Zone("15", Layers.PropHitter, 2 * handling.Reach, 1.5f, 0.1f, -0.1f).With(new HitCarTriger());
 
     private Node AddJumpCrusher()
     {

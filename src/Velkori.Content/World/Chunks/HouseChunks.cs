@@ -24,7 +24,7 @@ internal static class HouseChunks
             yard.Behind(Art.SideLamp, 1, 29);
             yard.Put(2, Chair).Put(3.2f, Table).Put(5.4f, Parasol).Trinkets(Art.StreetPlanter, 7.1f).Put(28, Bin).Put(29, Bin);
         }),
-        Loft.Chunk(Storeys.Parlour, annex: Annexes.Garage, halls: [Storeys.Warehouse, Storeys.Ballroom], balcony: true, yard: yard =>
+        Loft.Chunk(Storeys.Parlour, annex: Annexes.Garage, halls: [Storeys.Warehouse, Storeys.Library], balcony: true, yard: yard =>
         {
             yard.Fence(Art.SideHoarding, 26, 6);
             yard.Put(28.4f, Barrel);
@@ -35,7 +35,7 @@ internal static class HouseChunks
             yard.Behind(Art.SideHedge, 28, 31);
             yard.Trinkets(Art.StreetGnome, 27.6f).Put(30.5f, Postbox);
         }),
-        Office.Chunk(Storeys.Office, halls: [Storeys.Warehouse], yard: yard =>
+        Office.Chunk(Storeys.Office, halls: [Storeys.Library, Storeys.Ballroom, Storeys.Warehouse], yard: yard =>
         {
             yard.Behind(Art.SideTree, 2, 29.6f);
             yard.Put(4, Bench).Put(6.2f, Vending).Coins(0, 1, 3).Trinkets(Art.StreetMeter, 28, 30.5f);

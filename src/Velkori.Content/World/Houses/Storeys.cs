@@ -65,10 +65,21 @@ internal static class Storeys
         storey.Floor(Art.DeckPlanks, 0, Width).Coins(3, 1, 7, arch: 0.7f).Put(12, Armchair).Put(14, TallClock);
     }
 
+    /// <summary>Two storeys high, with shelves on both levels.</summary>
+    public static void Library(Node storey, Sprite block)
+    {
+        Hall(storey, block, [Art.PaperMint, Art.PaperPeach, Art.PaperSky])
+            .Hang(5.7f, 5.8f, Art.RoomPortrait).Hang(12.3f, 5.8f, Art.RoomMap).Hang(3, RoomHeight, Art.RoomLamp)
+            .Hang(14.5f, RoomHeight, Art.RoomLamp).Hang(12, 0, Art.RoomFireplace);
+        storey.Put(2.4f, Globe).Put(4, Armchair).Put(6, Bookcase).Put(7.3f, Bookcase).Trinkets(Art.HomeBooks, 8.8f, 16.9f);
+        storey.Floor(Art.DeckPlanks, 0, Width).Put(3, Bookcase).Put(4.4f, Plant).Coins(7, 1, 8).Put(15, Aquarium);
+    }
+
     /// <summary>Two storeys high, with a catwalk that ends half way.</summary>
     public static void Warehouse(Node storey, Sprite block)
     {
-        Hall(storey, block, [Art.PaperLoft, Art.PaperConcrete]).CeilingFan(9, HallCeiling).Hang(5, 3, Art.RoomTools);
+        Hall(storey, block, [Art.PaperLoft, Art.PaperConcrete, Art.PaperButter]).CeilingFan(5.7f, HallCeiling).Hang(12.3f, HallCeiling, Art.RoomLamp)
+            .Hang(1.8f, RoomHeight, Art.RoomLamp).Hang(12, 3.3f, Art.RoomTools).Hang(14.6f, 3.4f, Art.RoomClock).Hang(16, 0, Art.RoomDoor);
         storey.Put(3, Crate, Carton).Put(4.6f, Barrel).Put(6.2f, Crate, Crate, Crate).Put(7.8f, Barrel, Barrel);
         storey.Floor(Art.DeckGirder, 0, 9).Coins(2, 1, 3).PowerUp(Rewards.Nitro, 5.4f).Put(7.6f, Barrel);
         storey.Coins(10, World.Storey + 0.8f, 5, arch: 0.8f, climb: -3);
