@@ -35,6 +35,9 @@ internal sealed record Bodywork(Sprite[] Whole, Sprite[] Broken, float Length, f
     public Node AddBody(Node root, float mass)
     {
         var body = root.Sorted(SortLayer.Default, 2).Child("Body", 0, PivotHeight).OnLayer(Layers.Traffic);
+
+        // A wreck that the player pushes along must not stop at the next wall.
+        body.Add(new RozwalajCegly());
         body.Add(new Body { Mass = mass, CenterOfMass = new(0, -0.3f), LinearDamping = 0.3f, AngularDamping = 3 });
         body.Child("FloorPan").OnLayer(Layers.Debris).Chamfered(Length - 0.2f, 0.5f, 0.15f, -0.1f).Friction = 0.6f;
         return body;

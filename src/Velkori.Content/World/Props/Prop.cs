@@ -40,7 +40,7 @@ public sealed record Prop(Sprite Look, float Mass, uint Debris)
             Rig = body,
             MyHiter = hitter,
             Masa = Mass,
-            Life = Explodes ? 0.2f : 2.2f + 0.5f * Mass,
+            Life = Explodes ? 0.2f : 3.8f + 0.6f * Mass,
             Bomba = Explodes,
             KolSkrawkow = Color.Hex(Debris),
         });

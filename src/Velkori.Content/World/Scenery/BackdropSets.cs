@@ -11,7 +11,7 @@ internal static class BackdropSets
         new()
         {
             Sky = (0x241E70, 0xB857B0, 0xFFB07E),
-            Tints = (0xFFA4C0, 0xC97AB0, 0x8A5AA8, 0x564690),
+            Tints = (0xFFA4C0, 0xB464A4, 0x80529E, 0x564690),
             Far = Towers, Near = Blocks, Plants = [Art.BgTrees], Scale = 1.55f,
             Lights = sky =>
             {

@@ -5,19 +5,22 @@ internal static class EndlessStreet
 {
     // Enough ahead for the farthest chunk, and enough behind for the way back from the far end of a base.
     private const int TilesEachWay = 4;
-    private const int StonesPerTile = 8;
-    private const float StoneWidth = 4;
+    private const int PiecesPerTile = 8;
+    private const float PieceWidth = 4;
     private const float Depth = 10;
 
-    private static readonly Color Asphalt = Color.Hex(0x484070);
+    private static readonly (float Top, float Bottom, uint Color)[] Strata =
+        [(-1.4f, -2.5f, 0x484070), (-2.2f, -5.8f, 0x64486C), (-5.5f, -10.3f, 0x523C64), (-10, -16.3f, 0x44325C), (-16, -60, 0x382A52)];
+
+    private static readonly Sprite[] Finds = [Art.UnderFossil, Art.UnderShell, Art.UnderChest, Art.UnderBurrow, Art.UnderCrystals];
 
     public static void Build(Node parent, Node rig)
     {
         var street = parent.Child("Street", 0, World.StreetLevel).Sorted(SortLayer.Default, Depths.Street);
-        var (ring, marker) = Ring(street, TilesEachWay, (tile, _) =>
+        var (ring, marker) = Ring(street, TilesEachWay, (tile, index) =>
         {
-            tile.Fill(new Rect(0, -6 * Depth, PoolTlo.TileWidth, -1.4f), Asphalt);
-            tile.Tiles(Art.Street, StoneWidth, StonesPerTile).Scaled(PoolTlo.TileWidth / (StonesPerTile * StoneWidth), 1);
+            Underground(tile, index);
+            Strip(tile, Art.Street, 0);
             tile.OnLayer(Layers.Ground).Box(PoolTlo.TileWidth + 1, Depth, PoolTlo.TileWidth / 2, -Depth / 2).Friction = Structures.Grip;
         });
         rig.Add(new poolingZiemia { cel = marker, PoolTloSkr = ring });
@@ -31,4 +34,26 @@ internal static class EndlessStreet
             fill(tiles[i] = parent.Child("Tile", (i - tilesEachWay) * PoolTlo.TileWidth), i);
         return (parent.Add(new PoolTlo { Tla = tiles }), parent.Child("Marker", PoolTlo.TileWidth));
     }
+
+    // Only a camera that has zoomed out at a base looks this deep.
+    private static void Underground(Node tile, int index)
+    {
+        foreach (var (top, bottom, color) in Strata)
+        {
+            tile.Fill(new Rect(0, bottom, PoolTlo.TileWidth, top), Color.Hex(color));
+            if (top < Strata[0].Top)
+                Strip(tile, Art.UnderSeamTint, top).Tinted(Color.Hex(color));
+        }
+
+        Strip(tile, Art.UnderPipe, -3.3f);
+        var scatter = new Random(index);
+        for (int i = 0; i < 14; i++)
+        {
+            var look = i % 2 == 0 ? Art.UnderRocks : Finds[(index + i) % Finds.Length];
+            tile.Sprite(look, 2.5f + 2.2f * i, -4.9f - i * 5 % 7 * 1.7f - scatter.NextSingle()).Scaled(1.3f).Flipped(scatter.Next(2) == 0);
+        }
+    }
+
+    private static Node Strip(Node tile, Sprite piece, float y) =>
+        tile.Tiles(piece, PieceWidth, PiecesPerTile).At(0, y).Scaled(PoolTlo.TileWidth / (PiecesPerTile * PieceWidth), 1);
 }

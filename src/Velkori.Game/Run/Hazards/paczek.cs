@@ -38,7 +38,8 @@ public sealed class paczek : Component
     {
         if (body.IsKinematic)
         {
-            if (contact.Layer == Layers.Player)
+            // Also by a wreck, or one that the player pushes along would jam against it.
+            if (contact.Layer is Layers.Player or Layers.Traffic)
                 KnockLoose(contact.Other.Node);
         }
         else if (contact.Layer == Layers.Enemy)

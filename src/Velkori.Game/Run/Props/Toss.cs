@@ -15,7 +15,7 @@ public sealed class Toss : Component
         if (contact.Layer != Layers.Player || !Run.JestemSamochodem || contact.RelativeSpeed < SlowestRam || contact.Normal.Y < -0.7f)
             return;
 
-        Rig.Velocity = new Vector2(Rig.VelocityX * Dice.Between(0.9f, 1.5f), Lift * Dice.Between(0.8f, 1.3f));
+        Rig.Velocity = new Vector2(Rig.VelocityX * Dice.Between(0.7f, 1.3f), Lift * Dice.Between(0.8f, 1.3f));
         Rig.AngularVelocity = Dice.Between(-420, 240);
     }
 }
