@@ -9,7 +9,7 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.5f;
     private const char FirstIdeograph = '\u2E80';
-    private const string NeverStartsALine = "，。！？、：；）」”…";
+    private const string NeverStartsALine = "?!:%，。！？、：；）」”…";
 
     private readonly List<(Glyph Glyph, Vector2 Pen)> glyphs = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -50,7 +50,7 @@ internal sealed class TextLayout
     private static float Limit(float extent) => extent > 0 ? extent : float.PositiveInfinity;
 
     private static bool CanBreakBefore(string text, int i) =>
-        text[i - 1] == ' ' || ((text[i] >= FirstIdeograph || text[i - 1] >= FirstIdeograph) && !NeverStartsALine.Contains(text[i]));
+        (text[i - 1] == ' ' || text[i] >= FirstIdeograph || text[i - 1] >= FirstIdeograph) && !NeverStartsALine.Contains(text[i]);
 
     private Vector2 BreakLines(string text, BitmapFont font, float width)
     {

@@ -50,6 +50,8 @@ public sealed partial class PlayerClass
             Bronie[value].Active = true;
             BronieDubble[value]?.Active = true;
             Anim.SetLayerWeight(LayerOf(value), 1);
+            if (value >= DualGuns)
+                Log.Debug("!!!!!!!!!!!!!");
         }
     }
 
