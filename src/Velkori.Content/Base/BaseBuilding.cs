@@ -40,7 +40,7 @@ internal static class BaseBuilding
         var (sprite, y) = Dressing[(3 * storey + 2 * column + plan.Columns) % Dressing.Length];
         rooms.Sprite(sprite, spot.X, spot.Y + y).Sorted(1);
         if (storey == 0 && plan[storey, column + 1] == BasePlan.Empty)
-            rooms.Sprite(Art.BaseCrate, spot.X + 1.3f, 0).Sorted(1);
+            rooms.Sprite(Art.BaseCrate, spot.X + 1.3f, 0).Sorted(1).OnLayer(Layers.Sturdy).Box(1, 1, 0, 0.5f);
     }
 
     private static void Walls(Node frame, BasePlan plan, int storey)

@@ -54,6 +54,8 @@ internal static class Tour
             },
         });
         game.Wait(2);
+        IntManager.instance.SetingsButton();
+        IntManager.instance.WindowsMy!.Active = true;
         IntManager.instance.LanguageWindow();
         game.Wait(1);
 
