@@ -18,12 +18,15 @@ public sealed record VehicleLook(
         new(Art.BeeBody, Art.Wheel, new(-0.76f, 0.38f), new(0.82f, 0.33f), new(-0.12f, 0.64f), new(-1.65f, 0.65f)),
         new(Art.LightningBody, Art.WheelSport, new(-0.88f, 0.36f), new(0.9f, 0.32f), new(-0.16f, 0.5f), new(-1.62f, 0.55f)),
         new(Art.CrasherBody, Art.Wheel, new(-0.8f, 0.48f), new(0.8f, 0.48f), new(-0.06f, 1.04f), new(-1.38f, 0.95f)),
-        new(Art.JusticeBody, Art.WheelSport, new(-0.86f, 0.36f), new(0.86f, 0.36f), new(-0.1f, 0.66f), new(-1.6f, 0.51f), new(1.5f, 1.16f)),
+        new(Art.JusticeBody, Art.WheelSport, new(-0.86f, 0.36f), new(0.86f, 0.36f), new(-0.1f, 0.66f), new(-1.6f, 0.51f),
+            Muzzle: new(1.5f, 1.16f)),
         new(Art.JetBody, Art.WheelSport, new(-0.7f, 0.25f), new(0.7f, 0.25f), new(0.06f, 0.42f), new(-1.58f, 0.63f)),
         new(Art.BulldozerBody, Art.WheelSprocket, new(-0.92f, 0.38f), new(0.92f, 0.38f), new(-0.34f, 0.94f), new(-1.32f, 0.95f)),
-        new(Art.TankBody, Art.WheelSprocket, new(-1.1f, 0.38f), new(1.1f, 0.38f), new(-0.16f, 1.3f), new(-1.46f, 0.88f), new(1.78f, 1.31f)),
+        new(Art.TankBody, Art.WheelSprocket, new(-1.1f, 0.38f), new(1.1f, 0.38f), new(-0.16f, 1.3f), new(-1.46f, 0.88f),
+            Muzzle: new(1.78f, 1.31f)),
         new(Art.ThunderBody, Art.WheelSpoked, new(-0.72f, 0.38f), new(0.78f, 0.36f), new(-0.3f, 0.95f), new(-1.24f, 0.59f)),
-        new(Art.KingBody, Art.WheelRoyal, new(-0.88f, 0.39f), new(0.9f, 0.37f), new(-0.18f, 0.68f), new(-1.7f, 0.66f), new(1.6f, 1.25f)),
+        new(Art.KingBody, Art.WheelRoyal, new(-0.88f, 0.39f), new(0.9f, 0.37f), new(-0.18f, 0.68f), new(-1.7f, 0.66f),
+            Muzzle: new(1.6f, 1.25f)),
     ];
 
     /// <summary>The look of a <see cref="VehicleId"/>.</summary>

@@ -69,7 +69,8 @@ internal static class Extras
 
         animator.Loop("Racing", 0.6f).Show(dust).Show(flame)
             .Spin(wheels[0], -720).Spin(wheels[1], -720).Y(body, 0, 0.04f, 0.01f, 0.03f).Angle(body, 1.5f, 0)
-            .Angle(driver.Head, 2, -3).Angle(driver.Scarf, -22, -6, -18, -2, -24, -8).ScaleX(flame, 1, 1.3f, 0.9f, 1.2f, 0.85f, 1.35f, 1, 1.15f)
+            .Angle(driver.Head, 2, -3).Angle(driver.Scarf, -22, -6, -18, -2, -24, -8)
+            .ScaleX(flame, 1, 1.3f, 0.9f, 1.2f, 0.85f, 1.35f, 1, 1.15f)
             .Angle(wings[0], -10, 14, -10, 14, -10, 14, -10, 14).Angle(wings[1], 12, -8, 12, -8, 12, -8, 12, -8);
         return (animator, driver);
     }

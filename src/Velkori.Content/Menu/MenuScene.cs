@@ -6,8 +6,9 @@ public static class MenuScene
     public static readonly Template Template = new("Menu", Build);
 
     /// <summary>The orange button that starts a run. The enter key presses the one that is on screen.</summary>
-    internal static Button StartButton(this Node parent, IntManager menu, float width = 220, float height = 80) =>
-        parent.TextButton(TextSlot.Start, Skin.Orange, width, height).Key(InputKey.Enter).OnClick(menu.StartGameButton);
+    internal static Button StartButton(this Node parent, float width = 220, float height = 80) =>
+        parent.TextButton(TextSlot.Start, Skin.Orange, width, height).Key(InputKey.Enter)
+            .OnClick(() => IntManager.instance.StartGameButton());
 
     /// <summary>Gives a button the component that acts on its clicks.</summary>
     internal static Button Does(this Button button, MenuButton action)

@@ -35,8 +35,8 @@ internal static class MenuWindows
         root.Image(Art.UiCoin, -205, 22).Scaled(2.3f).Turned(12);
         root.Image(Art.UiCoin, -160, 0).Scaled(1.5f).Turned(-14);
         root.Text(TextSlot.GetCoins, 44, 360, 120).Plain().At(90, 24);
-        root.StartButton(IntManager.instance, 250).At(140, AnswerY).OnClick(window.Close);
-        root.TextButton(TextSlot.Back, Skin.Blue, 250, 80).At(-140, AnswerY).Key(InputKey.Escape).Does(new btn_no_close { WindSkr = window });
+        root.StartButton(250).At(140, AnswerY).OnClick(window.Close);
+        WayOut(window, TextSlot.Back);
     });
 
     public static readonly Template Cloud = new("Cloud window", root =>
@@ -78,9 +78,11 @@ internal static class MenuWindows
         List<Toggle> group = [];
         for (int language = 0; language < Language.Count; language++)
         {
-            var button = root.PlateButton(TextTable.Of(language).Name, Skin.Violet, 296, 74).At(language % 2 * 310 - 155, 112 - language / 2 * 86);
+            var button = root.PlateButton(TextTable.Of(language).Name, Skin.Violet, 296, 74)
+                .At(language % 2 * 310 - 155, 112 - language / 2 * 86)
+                .Does(new btnLang { id = language, WindLanguageSkr = window });
             var face = button.Face!;
-            button.Does(new btnLang { id = language, WindLanguageSkr = window }).Node.Add(new Toggle(group) { Mark = face.Plate(Skin.Yellow, 296, 74) });
+            button.Node.Add(new Toggle(group) { Mark = face.Plate(Skin.Yellow, 296, 74) });
             LanguageLook.Flag(face, language).At(-96, 3).Scaled(0.85f);
             LanguageLook.Name(face, language, 30).At(32, 3);
         }
@@ -98,10 +100,13 @@ internal static class MenuWindows
         return root.Add(new Window());
     }
 
+    private static void WayOut(Window window, int slot) =>
+        window.Node.TextButton(slot, Skin.Blue, 250, 80).At(-140, AnswerY).Key(InputKey.Escape).Does(new btn_no_close { WindSkr = window });
+
     /// <summary>Adds a no and a yes, and returns the yes.</summary>
     private static Button Answers(Window window, Skin skin, MenuButton yes)
     {
-        window.Node.TextButton(TextSlot.No, Skin.Blue, 250, 80).At(-140, AnswerY).Key(InputKey.Escape).Does(new btn_no_close { WindSkr = window });
+        WayOut(window, TextSlot.No);
         return window.Node.TextButton(TextSlot.Yes, skin, 250, 80).At(140, AnswerY).Does(yes);
     }
 }

@@ -15,11 +15,14 @@ internal static class MenuSteps
     });
 
     /// <summary>Opens the menu as the end of a run does.</summary>
-    public static Headless AfterRun(int earned, int distance, int won = 0, int district = 0, Action? prepare = null) => Open(100, district, () =>
-    {
-        (Org.GameEnd, Org.CoinsCollected, Org.DystansAchieved, Org.LewelZdobyty, Org.DystansDoBazy) = (true, earned, distance, won, 100);
-        prepare?.Invoke();
-    });
+    public static Headless AfterRun(int earned, int distance, int won = 0, int district = 0, Action? prepare = null) =>
+        Open(coins: 100, district, () =>
+        {
+            (Org.CoinsCollected, Org.DystansAchieved, Org.LewelZdobyty) = (earned, distance, won);
+            Org.DystansDoBazy = 100;
+            Org.GameEnd = true;
+            prepare?.Invoke();
+        });
 
     public static void ClickText(Headless game, int slot) => Click(game, FormattableString.Invariant($"Button {slot}"));
 

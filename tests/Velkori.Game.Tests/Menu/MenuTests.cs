@@ -89,7 +89,8 @@ public sealed class MenuTests
         string start = FormattableString.Invariant($"Button {TextSlot.Start}");
         for (int i = 0; i < 3000; i++)
         {
-            var buttons = game.All<Button>().FindAll(button => button.Node.Name != start && button.Node.Find<BtnIntro>() is null && button.IsReachable);
+            var buttons = game.All<Button>()
+                .FindAll(button => button.Node.Name != start && button.Node.Find<BtnIntro>() is null && button.IsReachable);
             if (buttons.Count == 0 || random.Next(8) == 0)
                 Press(game, keys[random.Next(keys.Length)]);
             else

@@ -28,7 +28,8 @@ public sealed class ShopTests
         Shop(game, "tank");
         int balance = Org.instance.TotalCoins;
         int[] equipment = Load.LoadIntArray(SaveKeys.EquipItems)!;
-        Assert.Equal([EquipSlot.EverydayLook, EquipSlot.Tank], Enumerable.Range(0, equipment.Length).Where(StoreManager.instance.IsEquipped));
+        var worn = Enumerable.Range(0, equipment.Length).Where(StoreManager.instance.IsEquipped);
+        Assert.Equal([EquipSlot.EverydayLook, EquipSlot.Tank], worn);
 
         Shop(game, "yellowBee");
         Assert.Equal((EquipState.Equipped, EquipState.Owned), (equipment[EquipSlot.YellowBee], equipment[EquipSlot.Tank]));
@@ -46,7 +47,8 @@ public sealed class ShopTests
         Assert.True(Load.LoadBoolArray(SaveKeys.SingleUseIrems)![SingleUseSlot.Nitro]);
         Assert.True(Load.LoadBoolArray(SaveKeys.UnlockablesItems)![SingleUseSlot.Vest]);
         Assert.Equal((2, "2"), (Load.LoadIntArray(SaveKeys.DetalicznyItems)![StockSlot.Grenades], Entry("grenade").IloscDetalicznych.Text));
-        Assert.Equal(10_000 - new[] { "nitro", "vest", "grenade", "grenade" }.Sum(name => Entry(name).CurrentPrice), Org.instance.TotalCoins);
+        int spent = Entry("nitro").CurrentPrice + Entry("vest").CurrentPrice + 2 * Entry("grenade").CurrentPrice;
+        Assert.Equal(10_000 - spent, Org.instance.TotalCoins);
     }
 
     [Fact]
@@ -76,6 +78,13 @@ public sealed class ShopTests
         Assert.Equal((false, true), (tank.BtnEquip.Node.Active, tank.GrafikaLock.Active));
         Assert.Equal(("BUY", gun.Price[0]), (gun.Btn_Label.Text, gun.CurrentPrice));
         Assert.Equal(("0", "DISTRICT 0"), (IntManager.instance.TotalCoinsLabel.Text, IntManager.instance.DystryctLabel.Text));
+    }
+
+    [Fact]
+    public void AnOfferForAnotherSlotThanItsWaresIsRefused()
+    {
+        var ware = new Ware("gun", TextSlot.Gun, Backdrop: 0, UpgradeSlot.Magnum, Draw: _ => { });
+        Assert.Contains("gun.slot", Assert.Throws<InvalidDataException>(() => ware.Offer).Message);
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class TallyTests
         Assert.True(Menu.HighScoreImproved.Active && Menu.DistanceRekordImproved.Active);
         Assert.Equal(-155, Menu.CoinSprite.LocalX);
 
-        static string[] Shown() => [Menu.TotalCoinsLabel.Text!, Menu.DystryctLabel.Text!, Menu.HighScoreRekord.Text!, Menu.DistanceRekord.Text!];
+        static string[] Shown() =>
+            [Menu.TotalCoinsLabel.Text!, Menu.DystryctLabel.Text!, Menu.HighScoreRekord.Text!, Menu.DistanceRekord.Text!];
     }
 
     [Theory]

@@ -31,7 +31,7 @@ internal static class ResultsPage
         menu.DubbleMoneyBtn = DoubleCoins(page);
 
         page.Corner(-1, -1).TextButton(TextSlot.Next, Skin.Green, 220, 80, Art.IconCart).At(130, 58).OnClick(menu.ShopButton);
-        page.Corner(1, -1).StartButton(menu).At(-130, 58);
+        page.Corner(1, -1).StartButton().At(-130, 58);
     }
 
     private static Label Count(Node page, int caption, Color color)

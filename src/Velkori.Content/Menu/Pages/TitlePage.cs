@@ -14,7 +14,7 @@ internal static class TitlePage
         org.Loga = [title.Image(Art.Logo, 24), title.Image(Art.LogoSimplified), title.Image(Art.LogoTraditional)];
 
         var start = page.Child("Start", 0, -298);
-        start.StartButton(menu, 330, 96);
+        start.StartButton(330, 96);
         page.Add(new Animator()).Loop("Invite", 2.4f).Y(title, -5, 5).Angle(title, 0, 1, 0, -1).Scale(start, 1, 1.05f, 1, 1.05f);
         page.Corner(-1, -1).IconButton(Art.IconFlag, Skin.Blue).At(54, 54).OnClick(menu.EndButton);
     }

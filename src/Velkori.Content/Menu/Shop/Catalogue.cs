@@ -27,9 +27,9 @@ internal static class Catalogue
     [
         Weapon("gun", TextSlot.Gun, Orange, UpgradeSlot.Gun),
         Weapon("magnum", TextSlot.Magnum, Blue, UpgradeSlot.Magnum),
+        Weapon("shotgun", TextSlot.Shotgun, Teal, UpgradeSlot.Shotgun),
         Weapon("machineGun", TextSlot.MachineGun, Yellow, UpgradeSlot.MachineGun),
         Weapon("rayGun", TextSlot.RayGun, Pink, UpgradeSlot.RayGun),
-        Weapon("shotgun", TextSlot.Shotgun, Teal, UpgradeSlot.Shotgun),
         Weapon("dualWielding", TextSlot.DualWielding, Violet, UpgradeSlot.DualWielding),
         Weapon("hyperLaser", TextSlot.HyperLaser, Orange, UpgradeSlot.HyperLaser),
         Weapon("automaticLaser", TextSlot.AutomaticLaser, Blue, UpgradeSlot.AutomaticLaser),
@@ -50,25 +50,28 @@ internal static class Catalogue
 
     public static readonly Ware[] Utilities =
     [
-        Thing("extraLife", TextSlot.ExtraLife, Teal, Art.ShopHeart),
-        Thing("nitro", TextSlot.Nitro, Orange, Art.ShopNitro),
-        Thing("revive", TextSlot.Revive, Blue, Art.ShopRevive),
-        Thing("grenade", TextSlot.Grenade, Pink, Art.ShopGrenade),
-        Thing("airStrike", TextSlot.AirStrike, Blue, Art.ShopAirStrike),
-        Thing("clover", TextSlot.Clover, Yellow, Art.ShopClover),
-        Thing("vest", TextSlot.Vest, Orange, Art.ShopVest),
-        Vehicle("jet", TextSlot.PrivateJet, Blue, VehicleId.Jet),
+        Thing("extraLife", TextSlot.ExtraLife, Teal, UpgradeSlot.Health, Art.ShopHeart),
+        Thing("nitro", TextSlot.Nitro, Orange, SingleUseSlot.Nitro, Art.ShopNitro),
+        Thing("revive", TextSlot.Revive, Blue, SingleUseSlot.SpareLife, Art.ShopRevive),
+        Thing("grenade", TextSlot.Grenade, Pink, StockSlot.Grenades, Art.ShopGrenade),
+        Thing("airStrike", TextSlot.AirStrike, Blue, SingleUseSlot.AirStrike, Art.ShopAirStrike),
+        Thing("clover", TextSlot.Clover, Yellow, UpgradeSlot.Clover, Art.ShopClover),
+        Thing("vest", TextSlot.Vest, Orange, SingleUseSlot.Vest, Art.ShopVest),
+        new("jet", TextSlot.PrivateJet, Blue, SingleUseSlot.Jet, stage => Park(stage, VehicleId.Jet)),
     ];
 
-    private static Ware Thing(string name, int title, uint backdrop, Sprite sprite) => new(name, title, backdrop, stage => stage.Image(sprite));
+    private static Ware Thing(string name, int title, uint backdrop, int slot, Sprite sprite) =>
+        new(name, title, backdrop, slot, stage => stage.Image(sprite));
 
     private static Ware Hat(string name, int title, uint backdrop, int slot) =>
-        new(name, title, backdrop, stage => stage.Image(HeroFigure.HeadsByHat[slot], 4, -58).Scaled(1.12f));
+        new(name, title, backdrop, slot, stage => stage.Image(HeroFigure.HeadsByHat[slot], 4, -58).Scaled(1.12f));
 
     private static Ware Vehicle(string name, int title, uint backdrop, int id) =>
-        new(name, title, backdrop, stage => VehicleLook.Of(id).AddPicture(stage.Stand(0, -62, 0.6f)));
+        new(name, title, backdrop, StoreManager.Garage.Single(entry => entry.Id == id).Slot, stage => Park(stage, id));
 
-    private static Ware Weapon(string name, int title, uint backdrop, int slot) => new(name, title, backdrop, stage =>
+    private static void Park(Node stage, int vehicle) => VehicleLook.Of(vehicle).AddPicture(stage.Stand(0, -62, 0.6f));
+
+    private static Ware Weapon(string name, int title, uint backdrop, int slot) => new(name, title, backdrop, slot, stage =>
     {
         var sprite = WeaponLook.OfUpgrade(slot).Sprite;
         var display = stage.Child("Weapon").Turned(12).Scaled(1.4f);

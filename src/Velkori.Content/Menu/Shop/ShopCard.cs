@@ -11,8 +11,9 @@ public static class ShopCard
     private const float ButtonY = -166;
     private const float ButtonHeight = 70;
 
-    public static ItemStore Build(Node card, Ware ware, ShopOffer offer, Przewijak carousel)
+    public static ItemStore Build(Node card, Ware ware, Przewijak carousel)
     {
+        var offer = ware.Offer;
         card.Card(Width, Height + 8).At(0, -4);
         card.Image(Art.ShopStageTint, 0, StageY).Tinted(Color.Hex(ware.Backdrop));
         card.Image(Art.ShopStage, 0, StageY);

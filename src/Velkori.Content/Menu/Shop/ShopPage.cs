@@ -26,7 +26,7 @@ internal static class ShopPage
         List<Toggle> group = [];
         menu.SklepTabsy = [.. Tabs.Select((tab, i) => Tab(page, i, group))];
         group[0].IsOn = true;
-        page.Corner(1, -1).StartButton(menu, 220, 74).At(-130, 46);
+        page.Corner(1, -1).StartButton(220, 74).At(-130, 46);
     }
 
     private static Node Tab(Node page, int index, List<Toggle> group)
@@ -63,16 +63,17 @@ internal static class ShopPage
         carousel.Equips = [.. carousel.Node.AllInChildren<ItemStore>().Where(entry => entry.Kind == ShopKind.Equipment)];
 
         const float arrowX = 1.5f * CardPitch + 33;
-        carousel.Node.RoundButton(Art.IconArrow, Skin.Yellow, 66).At(arrowX, 0).Key(InputKey.Right).OnClick(carousel.wPrawo).Node.Named("Next");
-        carousel.Node.RoundButton(Art.IconArrow, Skin.Yellow, 66).At(-arrowX, 0).Key(InputKey.Left).OnClick(carousel.wLewo).Node.Named("Previous")
-            .Flipped();
+        Arrow(arrowX).Key(InputKey.Right).OnClick(carousel.wPrawo).Node.Named("Next");
+        Arrow(-arrowX).Key(InputKey.Left).OnClick(carousel.wLewo).Node.Named("Previous").Flipped();
+
+        Button Arrow(float x) => carousel.Node.RoundButton(Art.IconArrow, Skin.Yellow, 66).At(x, 0);
     }
 
     private static Node Page(Przewijak carousel, Ware[] wares, int index)
     {
         var page = carousel.Tasma.Child("Page", index * Przewijak.PageWidth).Scaled(1 / StripScale);
         foreach (var (i, ware) in wares.Index())
-            ShopCard.Build(page.Child(ware.Name, (i - (wares.Length - 1) / 2f) * CardPitch), ware, ShopOffer.Named(ware.Name), carousel);
+            ShopCard.Build(page.Child(ware.Name, (i - (wares.Length - 1) / 2f) * CardPitch), ware, carousel);
 
         return page;
     }

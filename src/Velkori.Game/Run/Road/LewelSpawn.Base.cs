@@ -54,7 +54,9 @@ public sealed partial class LewelSpawn
             return;
         Inventory.PokonGorril = 0;
         Pools.Base.Dissolve();
-        BazaZespamowana.Destroy();
+
+        // Hidden at once, or its routines could still reach for the pool before the frame ends.
+        BazaZespamowana.Hidden().Destroy();
         (BazaZespamowana, BazaWczytuje, wBazie) = (null, false, false);
         Resources.ReleaseUnused();
     }
