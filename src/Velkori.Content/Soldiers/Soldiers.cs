@@ -6,12 +6,12 @@ namespace Velkori.Content;
 public static class Soldiers
 {
     private static readonly AlienLook Private = new(Stalker, Art.AlienTorso, Art.AlienRayGun);
-    private static readonly AlienLook Rifleman = new(BlueStalker, Art.AlienTorsoArmoured, Art.AlienRifle, Art.AlienHelmet);
+    private static readonly AlienLook Rifleman = new(YellowStalker, Art.AlienTorsoArmoured, Art.AlienRifle, Art.AlienHelmet);
     private static readonly AlienLook Gunner = new(Cyclops, Art.AlienTorsoArmoured, Art.AlienCannon);
     private static readonly AlienLook Scientist = new(Boffin, Art.AlienTorso, Art.AlienLaserGun);
 
     /// <summary>Too startled to fire at a car that keeps its speed, which is what lets a beginner's one heart last.</summary>
-    public static readonly Template Grunt = InCity(new("Grunt", Private, Life: 5, Reward: 1) { WindUp = 1.05f });
+    public static readonly Template Grunt = InCity(new("Grunt", Private, Life: 5, Reward: 1) { WindUp = 0.92f });
 
     public static readonly Template Trooper = InCity(new("Trooper", Rifleman, Life: 10, Reward: 2) { WindUp = 0.5f, Volley = 2 });
 

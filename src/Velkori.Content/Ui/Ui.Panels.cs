@@ -57,7 +57,7 @@ public static partial class Ui
     public static Node KeyCap(this Node parent, float angle)
     {
         var cap = parent.Panel(Art.UiKey, 60, 60, 20);
-        cap.Image(Art.IconArrow, 0, 4).Turned(angle).Scaled(0.6f).Tinted(UiColors.Ink);
+        cap.Image(Art.UiKeyArrow, 0, 5).Turned(angle);
         return cap;
     }
 

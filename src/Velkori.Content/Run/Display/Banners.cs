@@ -5,7 +5,7 @@ internal static class Banners
 {
     public static readonly Template District = new("District card", root =>
     {
-        var card = root.Child("Card", 110, 215).Turned(3).Scaled(0.85f);
+        var card = root.Child("Card", 130, 170).Turned(3).Scaled(0.85f);
         var rays = card.Image(Art.Rays, 150).Scaled(0.42f).Tinted(UiColors.Money);
         card.Ribbon(470).At(-30, 0).Text(TextSlot.District, 50, 250).At(-44, 0);
         var badge = card.Child("Badge", 150);

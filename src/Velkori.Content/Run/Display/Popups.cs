@@ -38,7 +38,7 @@ public static class Popups
 
     public static readonly Template Achievement = new("Achievement", root =>
     {
-        var card = root.Sorted(SortLayer.Foreground).Child("Card", 20, 232);
+        var card = root.Sorted(SortLayer.Foreground).Child("Card", 0, 298).Scaled(0.9f);
         card.Card(380, 112).At(0, -4);
         var rays = card.Image(Art.Rays, -170, 4).Scaled(0.28f).Tinted(UiColors.Money);
         var cup = card.Image(Art.DisplaySocket, -170, 4).Scaled(1.1f).Image(Art.IconCup).Scaled(1.25f);

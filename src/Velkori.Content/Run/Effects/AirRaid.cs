@@ -27,7 +27,9 @@ public static class AirRaid
         root.Box(1.4f, 0.4f).AsTrigger();
         root.Renewed().Zone("Nose", Layers.Smasher, 1, 0.8f, 0.6f).Add(new rozwDol());
         var trail = root.Add(new TrailRenderer { Width = 0.45f, Color = Color.Hex(0xFFF6E6, 0.8f) });
-        root.Add(new myTrailer { Trail = trail, LayerName = SortLayer.Effects });
-        root.Add(new StrikeRocket { Rig = body, trail = trail, Spritee = root.Sprite(Art.StrikeRocket) });
+
+        // Behind the street, into which the spent rocket flies on while its trail fades.
+        root.Add(new myTrailer { Trail = trail, LayerName = SortLayer.Default, LayerSort = Depths.Street - 1 });
+        root.Add(new StrikeRocket { Rig = body, trail = trail, Spritee = root.Sprite(Art.StrikeRocket).Sorted(SortLayer.Effects) });
     });
 }
