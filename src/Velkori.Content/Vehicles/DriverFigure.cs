@@ -16,7 +16,8 @@ internal sealed class DriverFigure
     /// <param name="astride">He rides rather than sits, with a leg on this side.</param>
     public DriverFigure(Node parent, Vector2 seat, bool astride)
     {
-        hero = HeroFigure.Seated(parent, seat.X, seat.Y);
+        Seat = parent.Child("Seat");
+        hero = HeroFigure.Seated(Seat, seat.X, seat.Y);
         hero.Dress();
         hero.Torso.Turned(astride ? -14 : 0);
         hero.Arm.Turned(astride ? 20 : 0);
@@ -29,6 +30,9 @@ internal sealed class DriverFigure
         if (astride)
             exit.Hide(hero.Root.Sprite(Art.ThunderRiderLeg, -seat.X, -seat.Y).Sorted(1));
     }
+
+    /// <summary>Holds the figure, and is hidden while he is on foot.</summary>
+    public Node Seat { get; }
 
     public Animator Animator { get; }
 
@@ -55,7 +59,8 @@ internal sealed class DriverFigure
     private void DeclareArrival() => Animator.Loop("przyBazie", 1.2f)
         .Y(hero.Hips, (0, 0), (0.2f, 0.16f), (1, 0.16f))
         .Angle(hero.Head, (0, 0), (0.25f, 20), (1, 20))
-        .Angle(hero.Arm, (0, 0), (0.25f, 75), (0.4f, 40), (0.55f, 75), (0.7f, 40), (0.85f, 75))
+        .X(hero.Arm, (0, 0), (0.25f, 0.14f), (1, 0.14f))
+        .Angle(hero.Arm, (0, 0), (0.25f, 38), (0.4f, 8), (0.55f, 38), (0.7f, 8), (0.85f, 38))
         .When(a => a.Is("out"), "Exit");
 
     private AnimationState DeclareExit(Vector2 way, AnimPrzakaznik relay) => Animator.Once("Exit", 0.9f)

@@ -15,6 +15,8 @@ internal sealed record Handling(float Mass, float Cruise, float Nitro, float Pic
     /// <summary>Of each wheel, and of each wheel's pivot.</summary>
     public float WheelMass => Mass / 8;
 
+    public float BrakingForce => 50 * WheelMass;
+
     /// <summary>The push of each of its two driven wheels.</summary>
     public float WheelForce => Pickup * (Mass + 4 * WheelMass) / 2;
 }

@@ -17,7 +17,7 @@ public static class PlayerVehicles
 
     public static readonly Template LandCrasher = new("LandCrasher", root =>
     {
-        var handling = new Handling(Mass: 14, Cruise: 11.5f, Nitro: 23, Pickup: 28, Reach: 1.6f, Sfx.EngineDiesel) { BumperRest = 0.2f };
+        var handling = new Handling(Mass: 14, Cruise: 11.5f, Nitro: 23, Pickup: 28, Reach: 1.6f, Sfx.EngineBig) { BumperRest = 0.2f };
         var rig = new VehicleRig(root, VehicleId.LandCrasher, handling);
         rig.Drive.DamperSize = 0.16f;
         rig.Drive.DamperStiffness = 4.7f;

@@ -21,7 +21,7 @@ internal sealed partial class VehicleRig
     /// <summary>A tall blade that shoves a whole room's furniture before it.</summary>
     public void AddBlade()
     {
-        var blade = body.Child("Blade").OnLayer(Layers.Smasher).With(new RozkKillKolider());
+        var blade = body.Child("Blade").OnLayer(Layers.Player);
         State.KoliderSpychary = blade.Add(Collider.Polygon(new(1.3f, -0.35f), new(1.85f, -0.2f), new(1.6f, 0.65f), new(1.3f, 0.65f)));
         State.KoliderSpychary.Friction = 0;
     }

@@ -10,71 +10,26 @@ internal sealed partial class VehicleRig
     private readonly Handling handling;
     private readonly Node body;
     private readonly Node shell;
+    private readonly Node[] axles;
 
     public VehicleRig(Node root, int id, Handling handling)
     {
-        (look, this.handling) = (VehicleLook.Of(id), handling);
+        look = VehicleLook.Of(id);
+        this.handling = handling;
+
+        // The jet's hull is round, so that the ground never levers its nose about.
         body = root.Sorted(SortLayer.Player).Child("Body").OnLayer(Layers.Player);
-        var rigid = body.Add(new Body { Mass = handling.Mass, CenterOfMass = new(0, -0.25f), LinearDamping = 0.3f, AngularDamping = 3 });
-        body.Add(id == VehicleId.Jet ? Collider.Circle(0.6f) : Hull()).Friction = 0;
-        var engine = body.Add(Drone(handling.Engine, volume: 0.7f));
+        body.Add(new Body { Mass = handling.Mass, CenterOfMass = new(0, -0.25f), LinearDamping = 0.3f, AngularDamping = 3 });
+        body.Add(id == VehicleId.Jet ? Collider.Circle(0.65f) : Hull()).Friction = 0;
+        axles = [Mark("Front axle", look.FrontAxle), Mark("Back axle", look.BackAxle)];
 
-        var sprites = body.Child("Sprites").Sorted(SortLayer.Player);
-        shell = sprites.Child("Shell", 0, -RideHeight);
-        var seat = shell.Child("Seat");
-        var driver = new DriverFigure(seat, look.Seat, astride: id == VehicleId.ThunderChild);
+        shell = body.Child("Sprites").Sorted(SortLayer.Player).Child("Shell", 0, -RideHeight);
+        var driver = new DriverFigure(shell, look.Seat, astride: id == VehicleId.ThunderChild);
         Wings = look.AddBody(shell);
-        var spareWheels = shell.Child("Wheels in the chaser's mouth").Hidden();
-        look.AddWheels(spareWheels);
 
-        Node[] axles = [Mark("Front axle", look.FrontAxle), Mark("Back axle", look.BackAxle)];
-        Drive = body.Add(new CarController2D
-        {
-            FrontWheelObj = AddWheel(look.FrontAxle),
-            BackWheelObj = AddWheel(look.BackAxle),
-            PivotParent = root,
-            DriveType = CarController2D.DriveTyp.AllWheelDrive,
-            Acceleration = handling.WheelForce,
-            MaxSpeed = handling.Cruise,
-            BrakingForce = 6.25f * handling.Mass,
-            AutoBrake = true,
-            BackwardAccelerationFactor = 1,
-            AngularVelocityControl = true,
-            MuAngularForce = 15,
-            AngularControlSettings = { AlwaysControl = true, AngularVelocityForce = 150, DeadZoneAngle = new(35, 325) },
-        });
-        Controls = body.Add(new NewCarControll
-        {
-            CarSkrypt = Drive,
-            Rig = rigid,
-            GroundCheck = axles,
-            GroundRadious = 0.7f,
-            whatIsGround = LayerMask.Of(Layers.Ground, Layers.Floor, Layers.Item, Layers.Traffic),
-            SkokFrontForce = handling.Cruise,
-            MaxSpeedGaz = handling.Nitro,
-            Rozwalacz = AddJumpCrusher(),
-            RozwalaczKill = AddBoost(),
-            PartikleNitro = AddNitroSparks(),
-            NitroAudio = body.Child("Nitro sound").Add(Drone(Sfx.Nitro, volume: 1)),
-        });
-        State = body.Add(new CarControler
-        {
-            Rig = rigid,
-            CArControl2dSkr = Drive,
-            NewCarContSkr = Controls,
-            KolaTrans = axles,
-            carSprity = sprites,
-            carSprKola = spareWheels,
-            Kontener = seat,
-            Anim = driver.Animator,
-            OutPoz = Mark("Exit", DriverFigure.Landing),
-            HiterItemsow = AddBumper(),
-            CzestotliowscZgniecen = handling.BumperRest,
-            EngineAudio = engine,
-            AudioStartEngine = Sfx.EngineStart,
-            OponaAudio = body.Child("Tyres").Add(Drone(Sfx.TyreSqueal, volume: 0.35f)),
-        });
-
+        Drive = AddDrive(root);
+        Controls = AddControls();
+        State = AddState(driver);
         AddSmashers(root);
         AddRoadEffects(root);
     }
@@ -95,6 +50,60 @@ internal sealed partial class VehicleRig
 
     /// <summary>A point of the body, given as the looks give theirs: from the ground.</summary>
     private Node Mark(string name, Vector2 point) => body.Child(name, point.X, point.Y - RideHeight);
+
+    private CarController2D AddDrive(Node root) => body.Add(new CarController2D
+    {
+        FrontWheelObj = AddWheel(look.FrontAxle),
+        BackWheelObj = AddWheel(look.BackAxle),
+        PivotParent = root,
+        DriveType = CarController2D.DriveTyp.AllWheelDrive,
+        Acceleration = handling.WheelForce,
+        MaxSpeed = handling.Cruise,
+        BrakingForce = handling.BrakingForce,
+        AutoBrake = true,
+        BackwardAccelerationFactor = 1,
+        AngularVelocityControl = true,
+        MuAngularForce = 15,
+        AngularControlSettings = { AlwaysControl = true, AngularVelocityForce = 150, DeadZoneAngle = new(35, 325) },
+    });
+
+    private NewCarControll AddControls() => body.Add(new NewCarControll
+    {
+        CarSkrypt = Drive,
+        Rig = body.Get<Body>(),
+        GroundCheck = axles,
+        GroundRadious = 0.7f,
+        whatIsGround = LayerMask.Of(Layers.Ground, Layers.Floor, Layers.Item, Layers.Traffic),
+        SkokFrontForce = handling.Cruise,
+        MaxSpeedGaz = handling.Nitro,
+        Rozwalacz = AddJumpCrusher(),
+        RozwalaczKill = AddBoost(),
+        PartikleNitro = AddNitroSparks(),
+        NitroAudio = body.Child("Nitro").Add(Drone(Sfx.Nitro, volume: 1)),
+    });
+
+    private CarControler AddState(DriverFigure driver)
+    {
+        var spareWheels = shell.Child("Wheels in the chaser's mouth").Hidden();
+        look.AddWheels(spareWheels);
+        return body.Add(new CarControler
+        {
+            Rig = body.Get<Body>(),
+            CArControl2dSkr = Drive,
+            NewCarContSkr = Controls,
+            KolaTrans = axles,
+            carSprity = shell.Parent!,
+            carSprKola = spareWheels,
+            Kontener = driver.Seat,
+            Anim = driver.Animator,
+            OutPoz = Mark("Exit", DriverFigure.Landing),
+            HiterItemsow = AddBumper(),
+            CzestotliowscZgniecen = handling.BumperRest,
+            EngineAudio = body.Child("Engine").Add(Drone(handling.Engine, volume: 0.8f)),
+            OponaAudio = body.Child("Tyres").Add(Drone(Sfx.TyreSqueal, volume: 0.35f)),
+            AudioStartEngine = Sfx.EngineStart,
+        });
+    }
 
     /// <summary>Its chin slides up slopes and over kerbs, and its sloping nose throws what it hits into the air.</summary>
     private Collider Hull()

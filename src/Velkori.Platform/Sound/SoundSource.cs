@@ -4,7 +4,7 @@ namespace Velkori.Platform;
 public sealed class SoundSource : Component
 {
     private const float LowestPitch = 0.05f;
-    private const float HighestPitch = 4;
+    private const float HighestPitch = 8;
 
     private static int voices;
 

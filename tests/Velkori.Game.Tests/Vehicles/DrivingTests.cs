@@ -8,7 +8,7 @@ public class DrivingTests
 
     [Theory]
     [MemberData(nameof(Cars))]
-    public void A_car_jumps_one_storey_and_pounds_down_one_and_lands_on_its_wheels(int vehicle)
+    public void ACarJumpsOneStoreyAndPoundsDownOneAndLandsOnItsWheels(int vehicle)
     {
         using var track = new TestTrack(vehicle);
         foreach (var (swipe, storey) in new[] { (Swipe.Up, 2), (Swipe.Down, 1), (Swipe.Down, 0), (Swipe.Up, 1) })
@@ -24,7 +24,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void A_swipe_left_backs_off_for_a_moment()
+    public void ASwipeLeftBacksOffForAMoment()
     {
         using var track = new TestTrack();
         track.Hand.Flick(Swipe.Left);
@@ -33,7 +33,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void Nitro_burns_at_one_rate_while_the_finger_is_down_however_quickly_it_is_swiped_again()
+    public void NitroBurnsAtOneRateWhileTheFingerIsDownHoweverQuicklyItIsSwipedAgain()
     {
         using var track = new TestTrack();
         track.Game.Master.Nitro = 100;
@@ -50,7 +50,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void Nitro_that_ends_within_a_power_up_leaves_the_usual_top_speed()
+    public void NitroThatEndsWithinAPowerUpLeavesTheUsualTopSpeed()
     {
         using var track = new TestTrack();
         float usual = Car.CArControl2dSkr.MaxSpeed;
@@ -71,7 +71,7 @@ public class DrivingTests
     [Theory]
     [InlineData(Swipe.Left)]
     [InlineData(Swipe.Up)]
-    public void A_car_that_is_stopped_for_a_base_in_the_middle_of_a_move_stays_stopped(Swipe move)
+    public void ACarThatIsStoppedForABaseInTheMiddleOfAMoveStaysStopped(Swipe move)
     {
         using var game = Begin(VehicleId.YellowBee);
         game.Wait(0.5f);
@@ -86,10 +86,22 @@ public class DrivingTests
         Assert.True(Car.EngineAudio.Mute);
     }
 
+    [Fact]
+    public void AJumpAskedForWhileTheCarRevivesDoesNotTearItFromItsWheels()
+    {
+        using var track = new TestTrack();
+        Car.OdradzaniePoSmierci();
+        float y = Car.Node.Y;
+        track.Hand.Flick(Swipe.Up);
+        track.Game.Wait(0.9f);
+        Assert.Equal(y, Car.Node.Y, tolerance: 0.1f);
+        track.Game.Until(() => Car.Rig.VelocityX > 10, seconds: 1.5f);
+    }
+
     [Theory]
     [InlineData(VehicleId.Justice)]
     [InlineData(VehicleId.KingOfTheRoad)]
-    public void A_car_gun_shoots_a_soldier_by_itself_before_the_car_gets_to_him(int vehicle)
+    public void ACarGunShootsASoldierByItselfBeforeTheCarGetsToHim(int vehicle)
     {
         using var track = new TestTrack(vehicle);
         var soldier = track.Game.Place<Wrog>(Soldiers.Grunt, ahead: 14);
@@ -98,7 +110,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void The_tanks_shell_bursts_among_soldiers_far_ahead()
+    public void TheTanksShellBurstsAmongSoldiersFarAhead()
     {
         using var track = new TestTrack(VehicleId.Tank);
         var soldier = track.Game.Place<Wrog>(Soldiers.Grunt, ahead: 13);

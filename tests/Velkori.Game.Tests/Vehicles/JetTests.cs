@@ -5,7 +5,7 @@ namespace Velkori.Game.Tests;
 public class JetTests
 {
     [Fact]
-    public void The_jet_climbs_under_a_finger_without_looping_and_glides_down_level()
+    public void TheJetClimbsUnderAFingerWithoutLoopingAndGlidesDownLevel()
     {
         using var game = Begin(VehicleId.Jet);
         var hand = new Hand();
@@ -25,7 +25,7 @@ public class JetTests
     }
 
     [Fact]
-    public void At_the_base_the_jet_becomes_the_car_which_stands_still_and_silent_until_the_hero_is_out()
+    public void AtTheBaseTheJetBecomesTheCarWhichStandsStillAndSilentUntilTheHeroIsOut()
     {
         using var game = Begin(VehicleId.Jet);
         var jet = Car;

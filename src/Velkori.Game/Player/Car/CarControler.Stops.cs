@@ -94,7 +94,13 @@ public sealed partial class CarControler
             wheel.Body.Velocity = wheel.WheelPivot.Get<Body>().Velocity = Vector2.Zero;
     }
 
-    private void SetLayer(int layer) => Node.Layer = Wheels[0].WheelObj.Layer = Wheels[1].WheelObj.Layer = layer;
+    private void SetLayer(int layer)
+    {
+        Node.Layer = layer;
+        KoliderSpychary?.Node.Layer = layer;
+        foreach (var wheel in Wheels)
+            wheel.WheelObj.Layer = layer;
+    }
 
     private void Park(bool parked)
     {

@@ -64,7 +64,8 @@ public sealed class NewCarControll : SwipeListener
 
     protected override void OnSwipe(Swipe swipe)
     {
-        if (Stop || wSwipie || (swipe == Swipe.Up && !graunded))
+        // A car that is held still while it revives would jump off its wheels.
+        if (Stop || Rig.IsKinematic || wSwipie || (swipe == Swipe.Up && !graunded))
             return;
 
         wSwipie = true;
