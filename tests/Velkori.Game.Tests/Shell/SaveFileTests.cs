@@ -169,7 +169,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void NoMutatedFileStopsTheStore()
+    public void NoMutatedFileStopsTheStoreAndNoneOfOursIsReadAltered()
     {
         var random = new Random(1);
         SaveCoins(100, 200);
@@ -185,6 +185,8 @@ public sealed class SaveFileTests : IDisposable
             MyDataCR.instance.LoadZmienne();
             if (complaints.Count > 0)
                 Assert.Equal((100, mutated), (Load.LoadInt(Coins), files.Stored[SavePath + ".damaged1"]));
+            else if (i % 2 == 1)
+                Assert.Equal(sources[1], SaveFormat.Encode(MyDataCR.MyDataKlas));
 
             // Whatever was accepted can be written again.
             Save.SaveInt(Coins, 300);

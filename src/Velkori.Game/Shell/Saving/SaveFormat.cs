@@ -1,11 +1,11 @@
 namespace Velkori.Game;
 
-/// <summary>The save record as the local file holds it: an [MS-NRBF] stream.</summary>
+/// <summary>The save record as the local file holds it: an [MS-NRBF] stream, with a seal after its end.</summary>
 public static class SaveFormat
 {
     private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
-    public static byte[] Encode(MyData data) => new NrbfWriter(Library, nameof(MyData))
+    public static byte[] Encode(MyData data) => Seal.Append(new NrbfWriter(Library, nameof(MyData))
         .Int(nameof(data.Kroki), data.Kroki)
         .Values(nameof(data.floatDict), data.floatDict)
         .Values(nameof(data.KupioneIntDict), data.KupioneIntDict)
@@ -14,10 +14,10 @@ public static class SaveFormat
         .Values(nameof(data.BoolDict), data.BoolDict)
         .Arrays(nameof(data.BoolArreyDict), data.BoolArreyDict)
         .Values(nameof(data.TimeSpanDict), data.TimeSpanDict)
-        .Finish();
+        .Finish());
 
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
-    public static MyData Decode(byte[] bytes) => NrbfReader.Read(bytes, nameof(MyData), record => new MyData
+    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => new MyData
     {
         Kroki = record.Int(nameof(MyData.Kroki)),
         floatDict = record.Values<float>(nameof(MyData.floatDict)),
