@@ -8,6 +8,7 @@ public static class Flyers
 
     private const float Size = 0.85f;
     private const float BeamRoot = -0.62f;
+    private const int OverTheDressing = 100;
 
     private static readonly Template SaucerWreck = RoadCast.Wreck(Art.SaucerWreck, 3, 0.8f, Size);
     private static readonly Template HelicopterWreck = RoadCast.Wreck(Art.HeliWreck, 2, 1.5f, Size);
@@ -18,11 +19,12 @@ public static class Flyers
         root.Chamfered(3.2f, 0.9f, 0.35f, -0.1f);
         root.Circle(0.65f, 0, 0.45f);
 
-        // The rules stretch the beam to its length, and to twice its width.
-        flyer.Linia = root.Child("Beam").With(new SpriteRenderer { Sprite = Art.SaucerBeam, Size = new(1, 1.4f) });
+        // The rules stretch the beam to its length, and to twice its width. It lies behind the ground that it ends on.
+        flyer.Linia = root.Child("Beam").Sorted(SortLayer.Rooms, OverTheDressing)
+            .With(new SpriteRenderer { Sprite = Art.SaucerBeam, Size = new(1, 1.4f) });
         flyer.FinishPunkt = root.Child("BeamEnd", 0, -5);
-        var pool = flyer.FinishPunkt.Sprite(Art.SaucerPool);
-        root.Child("Rings", 0, BeamRoot).Add(new ParticleEmitter(Art.SaucerRing)
+        var pool = flyer.FinishPunkt.Sprite(Art.SaucerPool).Sorted(SortLayer.Rooms, OverTheDressing);
+        root.Child("Rings", 0, BeamRoot).Sorted(SortLayer.Rooms, OverTheDressing).Add(new ParticleEmitter(Art.SaucerRing)
         {
             Rate = 2.5f,
             Direction = -90,

@@ -18,22 +18,13 @@ public static class Gulper
         var body = root.Child("Body", BodyX, 3);
         var farFoot = Leg(root, body, 0.5f, order: -1);
         var nearFoot = Leg(root, body, -0.6f, order: 2);
-        var neck = root.Child("Neck").Sorted(-3);
         body.Sprite(Art.GulperBody);
         var arm = body.Sprite(Art.GulperArm, 0.5f, 0.1f).Sorted(1);
 
         var aim = root.Child("Aim", 2, 3);
         var head = aim.Child("Head");
         var hinge = head.Child("Hinge", -1.3f);
-        var links = new Node[NeckLinks];
-        for (int i = 0; i < NeckLinks; i++)
-        {
-            // All outlines lie behind all fur, so that the links merge into one neck.
-            links[i] = neck.Sprite(Art.GulperNeckOutline).Scaled(1.25f - 0.3f * i / NeckLinks);
-            links[i].Sprite(i % 4 < 2 ? Art.GulperNeck : Art.GulperNeckStripe).Sorted(1);
-        }
-
-        neck.Add(new Chain { Links = links, From = body.Child("Collar", 0.7f, 1.4f), To = hinge.Child("Nape", -0.4f, 0.3f), Bulge = new(0, 1) });
+        Neck(root, body.Child("Collar", 0.7f, 1.4f), hinge.Child("Nape", -0.4f, 0.3f));
 
         // The throat is behind the car, and the jaws close in front of it.
         hinge.Sprite(Art.GulperThroat);
@@ -74,6 +65,20 @@ public static class Gulper
         return monster;
     }
 
+    private static void Neck(Node root, Node collar, Node nape)
+    {
+        var neck = root.Child("Neck").Sorted(-3);
+        var links = new Node[NeckLinks];
+        for (int i = 0; i < NeckLinks; i++)
+        {
+            // All outlines lie behind all fur, so that the links merge into one neck.
+            links[i] = neck.Sprite(Art.GulperNeckOutline).Scaled(1.25f - 0.3f * i / NeckLinks);
+            links[i].Sprite(i % 4 < 2 ? Art.GulperNeck : Art.GulperNeckStripe).Sorted(1);
+        }
+
+        neck.Add(new Chain { Links = links, From = collar, To = nape, Bulge = new(0, 1) });
+    }
+
     private static Node Leg(Node root, Node body, float x, int order)
     {
         const float AnkleHeight = 0.5f;
@@ -85,15 +90,16 @@ public static class Gulper
 
     private static void Jaws(Godzilla monster, Node hinge, Node skull, Node jaw)
     {
-        Node[] eyes = [skull.Sprite(Art.GulperEye, 0, 1.05f).Turned(22), skull.Sprite(Art.GulperEye, 1.3f, 1.25f).Turned(-14).Scaled(0.85f)];
+        var backEye = skull.Sprite(Art.GulperEye, 0, 1.05f).Turned(22);
+        var frontEye = skull.Sprite(Art.GulperEye, 1.3f, 1.25f).Turned(-14).Scaled(0.85f);
         var middleEye = skull.Sprite(Art.GulperEye, 0.65f, 1.35f).Scaled(1.2f);
         skull.Sprite(Art.GulperSkull);
 
         var events = hinge.Add(new skeSczeki { GodzilaSkr = monster, Target = monster.Wgebie });
         var jaws = monster.AnimSczeki;
-        var pant = jaws.Loop("Pant", 1).Angle(skull, 4, 9).Angle(jaw, -8, -19).Angle(middleEye, -8, 8).When(a => a.Is("atak"), "Bite", 0.05f);
-        foreach (var eye in eyes)
-            pant.Angle(eye, 9, -9);
+        jaws.Loop("Pant", 1)
+            .Angle(skull, 4, 9).Angle(jaw, -8, -19).Angle(backEye, 9, -9).Angle(middleEye, -8, 8).Angle(frontEye, 9, -9)
+            .When(a => a.Is("atak"), "Bite", 0.05f);
         jaws.Once("Bite", 0.55f)
             .Angle(skull, (0, 8), (0.2f, 42), (0.44f, 46), (0.55f, 4)).Angle(jaw, (0, -15), (0.2f, -38), (0.44f, -42), (0.55f, -4))
             .Scale(middleEye, 1, 1.3f, 1.3f, 1)

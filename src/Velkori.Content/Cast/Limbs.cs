@@ -7,10 +7,11 @@ internal static class Limbs
     public static void Bend(Node thigh, float thighLength, Sprite shinSprite, float shinLength, Node foot, bool clockwise)
     {
         var shin = thigh.Sprite(shinSprite, thighLength);
-        thigh.Add(new TwoBoneIk { Top = thigh, Middle = shin, End = shin.Child("Ankle", shinLength), Target = foot, BendsClockwise = clockwise });
+        var ankle = shin.Child("Ankle", shinLength);
+        thigh.Add(new TwoBoneIk { Top = thigh, Middle = shin, End = ankle, Target = foot, BendsClockwise = clockwise });
     }
 
-    /// <summary>A foot slides back for half of the loop and swings forward for the other. It lands at the start, or in the middle.</summary>
+    /// <summary>A foot slides back for half of the loop, then swings forward. It lands at the start, or in the middle.</summary>
     public static AnimationState Stride(this AnimationState walk, Node foot, float reach, float lift, bool offBeat) => offBeat
         ? walk.X(foot, -reach, 0, reach, 0).Y(foot, 0, lift, 0, 0)
         : walk.X(foot, reach, 0, -reach, 0).Y(foot, 0, 0, 0, lift);

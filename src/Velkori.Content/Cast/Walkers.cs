@@ -70,7 +70,8 @@ public static class Walkers
         head.OnLayer(Layers.Traffic).Circle(0.52f);
         head.Add(new RoboCzujki { TlowSkr = robot, Glowa = true, Life = 40, Skrawki = RoadCast.Wreck(turret, 0.9f, 0.9f) });
 
-        robot.Anim.Loop("Stand", 1.2f).Y(hull, 0, -0.05f).When(a => a.Number(Heading) < 0, "Left").When(a => a.Number(Heading) > 0, "Right");
+        robot.Anim.Loop("Stand", 1.2f).Y(hull, 0, -0.05f)
+            .When(a => a.Number(Heading) < 0, "Left").When(a => a.Number(Heading) > 0, "Right");
         Walk(robot, "Left", -1, hull, feet);
         Walk(robot, "Right", 1, hull, feet);
         return robot;

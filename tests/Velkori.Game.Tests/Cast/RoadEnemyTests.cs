@@ -7,8 +7,9 @@ public sealed class RoadEnemyTests
     [Fact]
     public void AnIdlePlayerIsEatenAndThenLeftInPeaceAfterHisRevive()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         var monster = LewelSpawn.instance.GodzilaSkr;
+        monster.speedTemp = monster.speed;
         Car.NewCarContSkr.Halt();
         game.Until(() => monster.IsEating, seconds: 12);
         game.Until(() => game.All<Revive>().Count > 0, seconds: 8);
@@ -22,7 +23,7 @@ public sealed class RoadEnemyTests
     [Fact]
     public void OnlyTheFourthSwipeFreesTheCarFromABeam()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         var saucer = game.Stand(Flyers.Saucer, ahead: 10, above: 6).Get<UfoRay>();
         game.Until(() => saucer.HoldsPlayer, seconds: 3);
         game.Wait(2);
@@ -44,7 +45,7 @@ public sealed class RoadEnemyTests
     {
         foreach (var template in new[] { Traffic.GunBuggy, Traffic.GunPickup, Walkers.Street, Dragon.Template })
         {
-            using var game = EmptyStreet.Start();
+            using var game = BareStreet.Driving(hearts: 3);
             Car.NewCarContSkr.Halt();
             game.Wait(0.7f);
             float life = game.Master.Life;
@@ -57,7 +58,7 @@ public sealed class RoadEnemyTests
     [Fact]
     public void NeitherWalkerNorDragonStopsACarOnNitro()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         game.MakeInvulnerable();
         var walker = game.Stand(Walkers.Street, ahead: 30).Get<Tlow_Pajak>();
         var dragon = game.Stand(Dragon.Template, ahead: 65).Get<smok>();

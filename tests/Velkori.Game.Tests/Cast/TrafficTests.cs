@@ -5,7 +5,7 @@ public sealed class TrafficTests
     [Fact]
     public void EveryUnarmouredCarCanBeDrivenThroughAndComesBackWhole()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         game.MakeInvulnerable();
         foreach (var template in Traffic.Cars.Concat(Traffic.Racers).Except([Traffic.ArmouredVan]))
         {
@@ -28,7 +28,7 @@ public sealed class TrafficTests
     [Fact]
     public void ArmourHoldsAgainstTheCarButNotAgainstABlast()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         var van = game.Stand(Traffic.ArmouredVan, ahead: 8).Get<CarCrash>();
         game.Until(() => van.carRig.VelocityX > 8, seconds: 3);
         Assert.All(van.Czesci, part => Assert.True(part.IsRunning));
@@ -40,7 +40,7 @@ public sealed class TrafficTests
     [Fact]
     public void ATrailerGivesWayToNitroOnlyAndPaysOnceForEachPanel()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         var nudged = game.Stand(Trailers.Caravan, ahead: 8);
         game.Wait(2);
         Assert.All(nudged.FindInChildren<PrzyczepaKola>()!.CZesciCale, panel => Assert.True(panel.Active));
@@ -58,7 +58,7 @@ public sealed class TrafficTests
     [Fact]
     public void APinataShowersItsCoinsAndHangsAgainWhenReused()
     {
-        using var game = EmptyStreet.Start();
+        using var game = BareStreet.Driving();
         var stand = game.Stand(Crates.Pinata, ahead: 6);
         var pinata = stand.FindInChildren<paczek>()!.Node;
         var hung = pinata.LocalPosition;

@@ -26,6 +26,10 @@ internal static class BareStreet
         return game;
     }
 
+    /// <summary>Spawns a template on the street itself, some way ahead of the player.</summary>
+    public static Node Stand(this Headless game, Template template, float ahead, float above = 0) =>
+        Pools.Road.Spawn(template, new Vector2(game.Master.Player.X + ahead, World.StreetLevel + above));
+
     public static void SaveUpgrades(params (int Slot, int Level)[] upgrades)
     {
         int[] levels = Load.LoadIntArray(SaveKeys.UpgrateItems) ?? new int[StoreManager.Slots];
