@@ -7,11 +7,7 @@ internal static class BaseBuilding
     private const float WallThickness = 1;
 
     // Hung pictures give their height; the others stand on the floor.
-    private static readonly (Sprite Sprite, float Y)[] Dressing =
-    [
-        (Art.BasePorthole, 2.05f), (Art.BasePipes, 0), (Art.BaseScreen, 2.1f), (Art.BaseTank, 0), (Art.BaseBanner, 0),
-        (Art.BasePorthole, 2.05f), (Art.BaseConsole, 0),
-    ];
+    private static readonly (Sprite Sprite, float Y)[] Fittings = [(Art.BasePorthole, 2.05f), (Art.BasePipes, 0), (Art.BaseScreen, 2.1f)];
 
     public static void Build(Node building, BasePlan plan)
     {
@@ -30,6 +26,13 @@ internal static class BaseBuilding
             Field(frame.Child("Field", spot.X, spot.Y));
     }
 
+    /// <summary>Makes a node on the floor something at which the hero turns round, and down which he slides.</summary>
+    public static Node Obstacle(Node foot, float width, float height, float x = 0)
+    {
+        foot.OnLayer(Layers.Wall).Box(width, height, x, height / 2).Friction = 0;
+        return foot;
+    }
+
     private static void Room(Node rooms, BasePlan plan, int storey, int column)
     {
         var spot = BasePlan.Spot(storey, column);
@@ -37,7 +40,9 @@ internal static class BaseBuilding
         if (plan[storey, column] is BasePlan.Door or BasePlan.Lift or BasePlan.Cage or BasePlan.Field || (storey + column) % 3 == 2)
             return;
 
-        var (sprite, y) = Dressing[(3 * storey + 2 * column + plan.Columns) % Dressing.Length];
+        // The strides keep a piece from standing beside or above its twin.
+        int pick = (3 * storey + 2 * column + plan.Columns) % (Fittings.Length + plan.Theme.Dressing.Length);
+        var (sprite, y) = pick < Fittings.Length ? Fittings[pick] : (plan.Theme.Dressing[pick - Fittings.Length], 0);
         rooms.Sprite(sprite, spot.X, spot.Y + y).Sorted(1);
         if (storey == 0 && plan[storey, column + 1] == BasePlan.Empty)
             rooms.Sprite(Art.BaseCrate, spot.X + 1.3f, 0).Sorted(1).OnLayer(Layers.Sturdy).Box(1, 1, 0, 0.5f);
@@ -52,8 +57,7 @@ internal static class BaseBuilding
             Wall(frame.Sprite(plan.Theme.Wall, plan.Left(storey), floor));
         Wall(frame.Sprite(plan.Theme.Wall, plan.Right(storey), floor).Flipped());
 
-        static void Wall(Node wall) =>
-            wall.OnLayer(Layers.Wall).Box(WallThickness, BasePlan.StoreyHeight, 0.3f - WallThickness / 2, BasePlan.StoreyHeight / 2).Friction = 0;
+        static void Wall(Node wall) => Obstacle(wall, WallThickness, BasePlan.StoreyHeight, x: 0.3f - WallThickness / 2);
     }
 
     // Neighbouring slabs of a kind are one collider: a walker would catch on the seams, and a stomp must open all that he stands on.
@@ -87,7 +91,7 @@ internal static class BaseBuilding
     {
         var beam = field.Sprite(Art.BaseField);
         field.Sprite(Art.BaseFieldPosts);
-        field.OnLayer(Layers.Wall).Box(0.5f, BasePlan.StoreyHeight - SlabThickness, 0, (BasePlan.StoreyHeight - SlabThickness) / 2).Friction = 0;
+        Obstacle(field, width: 0.5f, BasePlan.StoreyHeight - SlabThickness);
         field.Add(new Animator()).Loop("Hum", 0.3f).Alpha(beam, 1, 0.65f).ScaleX(beam, 1, 0.85f);
     }
 

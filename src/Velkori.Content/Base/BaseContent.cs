@@ -21,7 +21,7 @@ public static class BaseContent
         road.BohaterPlayer = Hero.Template;
         road.Wiezniowie = [Prisoners.Man, Prisoners.Woman];
         road.WiezniowieKomp = [Prisoners.Set];
-        road.MebleWiezien = [Prisoners.Crate];
+        road.MebleWiezien = Prisoners.Furniture;
         road.MegaBossy = MegaBosses.Paths;
     }
 }

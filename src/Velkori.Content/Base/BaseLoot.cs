@@ -10,7 +10,9 @@ public static class BaseLoot
     });
 
     /// <summary>By weapon number.</summary>
-    public static readonly Template[] AmmoCrates = [.. Armoury.Weapons.Select((weapon, number) => new Template($"{weapon.Name} ammunition", root =>
+    public static readonly Template[] AmmoCrates = [.. Armoury.Weapons.Select(AmmoCrate)];
+
+    private static Template AmmoCrate(Weapon weapon, int number) => new($"{weapon.Name} ammunition", root =>
     {
         var crate = Drop(root, Color.Hex(0xA6F58A)).Sprite(Art.LootCrate);
         var gun = weapon.Look.Sprite;
@@ -18,7 +20,7 @@ public static class BaseLoot
         var middle = gun.Bounds.Center * Sprite.WorldUnit * fit;
         crate.Sprite(gun, -middle.X, -middle.Y).Scaled(fit);
         root.Add(new PickUp { id = number });
-    }))];
+    });
 
     /// <summary>Its trigger reaches from the roof to above the highest jump.</summary>
     internal static Node Diamond(Node diamond)

@@ -60,7 +60,8 @@ public static class BaseScenes
             MaskaWidzi = LayerMask.Of(Layers.Player),
         });
         diamond.Add(new Diament { BazaSkr = fortress });
-        root.Zone("Entrance", Layers.PlayerSensor, width: 4, height: 120, x: 7).Add(new StartBAza { BazaSkr = fortress, Barrier = barrier });
+        root.Zone("Entrance", Layers.PlayerSensor, width: 4, height: 120, x: 7)
+            .Add(new StartBAza { BazaSkr = fortress, Barrier = barrier });
     }
 
     /// <summary>On the roof, above the lift unless the diamond's dome stands there.</summary>
@@ -83,12 +84,7 @@ public static class BaseScenes
         .. Points(site, plan.Storeys.Select(storey => Beside(plan, storey, gap)), above: -2),
     ];
 
-    private static Node Blockade(Node site, float x, float y)
-    {
-        var blockade = site.Child("Blokada", x, y).OnLayer(Layers.Wall);
-        blockade.Box(1, 12, 0, 6).Friction = 0;
-        return blockade;
-    }
+    private static Node Blockade(Node site, float x, float y) => BaseBuilding.Obstacle(site.Child("Blokada", x, y), width: 1, height: 12);
 
     // It fences in the summit on both sides and from below, so the hero meets it whichever way he leaves.
     private static Node Exit(Node site, Vector2 summit)

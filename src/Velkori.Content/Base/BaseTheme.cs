@@ -1,10 +1,22 @@
 namespace Velkori.Content;
 
-/// <summary>A base's colours.</summary>
-internal sealed record BaseTheme(Sprite Panel, Sprite Wall, Sprite Crown)
+/// <summary>A base's colours, and what its rooms are for.</summary>
+/// <param name="Dressing">What stands against the back walls, besides the fittings that every base has.</param>
+internal sealed record BaseTheme(Sprite Panel, Sprite Wall, Sprite Crown, Sprite[] Dressing)
 {
-    public static readonly BaseTheme Violet = new(Art.BasePanelViolet, Art.BaseWallViolet, Art.BaseCrownViolet);
-    public static readonly BaseTheme Teal = new(Art.BasePanelTeal, Art.BaseWallTeal, Art.BaseCrownTeal);
-    public static readonly BaseTheme Red = new(Art.BasePanelRed, Art.BaseWallRed, Art.BaseCrownRed);
-    public static readonly BaseTheme Gold = new(Art.BasePanelGold, Art.BaseWallGold, Art.BaseCrownGold);
+    public static readonly BaseTheme Headquarters = new(
+        Art.BasePanelViolet, Art.BaseWallViolet, Art.BaseCrownViolet,
+        [Art.DressingGlobe, Art.DressingPortrait, Art.DressingBattlePlan, Art.BaseConsole]);
+
+    public static readonly BaseTheme Laboratory = new(
+        Art.BasePanelTeal, Art.BaseWallTeal, Art.BaseCrownTeal,
+        [Art.DressingCowTank, Art.DressingFlasks, Art.DressingCoils, Art.BaseTank]);
+
+    public static readonly BaseTheme Arsenal = new(
+        Art.BasePanelRed, Art.BaseWallRed, Art.BaseCrownRed,
+        [Art.DressingMissiles, Art.DressingTarget, Art.DressingFurnace, Art.BaseBanner]);
+
+    public static readonly BaseTheme Treasury = new(
+        Art.BasePanelGold, Art.BaseWallGold, Art.BaseCrownGold,
+        [Art.DressingVault, Art.DressingHoard, Art.DressingExhibit, Art.BaseBanner]);
 }

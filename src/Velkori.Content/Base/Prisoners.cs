@@ -9,12 +9,14 @@ public static class Prisoners
     public static readonly Template Set = new("Prisoner set", root =>
         root.Add(new WiezienSpam { SpamWiez = root.Child("Prisoner", -0.3f), SpamMebel = root.Child("Furniture", 1.1f, -0.78f) }));
 
-    public static readonly Template Crate = new("Alien crate", root =>
-    {
-        root.OnLayer(Layers.Debris).Sprite(Art.BaseCrate).Sorted(SortLayer.Rooms, 2);
-        root.Body();
-        root.Box(1, 1, 0, 0.5f);
-    });
+    public static readonly Template[] Furniture = Array.ConvertAll(
+        [Art.BaseCrate, Art.CellSlimeDrum, Art.CellEyePlant],
+        sprite => new Template(sprite.Name, root =>
+        {
+            root.OnLayer(Layers.Debris).Sprite(sprite).Sorted(SortLayer.Rooms, 2);
+            root.Body();
+            root.Box(1, 1, 0, 0.5f);
+        }));
 
     /// <summary>Its origin is on the floor.</summary>
     public static readonly Template Cage = new("Cage", root =>
@@ -36,7 +38,7 @@ public static class Prisoners
 
         var figure = root.Child("Figure", 0, -0.38f);
         Node[] legs = [figure.Sprite(Art.CaptiveLegTint, 0.1f), figure.Sprite(Art.CaptiveLegTint, -0.1f)];
-        Node[] arms = [figure.Sprite(Art.CaptiveArm, 0.14f, 0.3f).Turned(40), figure.Sprite(Art.CaptiveArm, -0.14f, 0.3f).Turned(40).Flipped()];
+        Node[] arms = [figure.Sprite(Art.CaptiveArm, 0.14f, 0.3f), figure.Sprite(Art.CaptiveArm, -0.14f, 0.3f).Flipped()];
         Node[] trousers = woman ? [.. legs, figure.Sprite(Art.CaptiveSkirtTint)] : legs;
         var shirt = figure.Sprite(Art.CaptiveShirtTint);
         var rope = figure.Sprite(Art.CaptiveRope);
@@ -51,7 +53,7 @@ public static class Prisoners
             Kobieta = woman,
             Anim = animator,
             uwiezonyObj = [rope, head.Sprite(Art.CaptiveWorry)],
-            WolnyObj = [arms[0].Hidden(), arms[1].Hidden(), head.Sprite(Art.CaptiveSmile).Hidden()],
+            WolnyObj = [arms[0].Turned(40).Hidden(), arms[1].Turned(40).Hidden(), head.Sprite(Art.CaptiveSmile).Hidden()],
             Kolory = Palette(0xF5484F, 0xFFCE2E, 0x25C4B5, 0xFF8A2B, 0xFFF6E6),
             KolorySpodnie = Palette(0x3D96F5, 0xD9634A, 0x4BCB52, 0xFF8AD8),
             KoloryWlosy = Palette(0xFFCE2E, 0xD9634A, 0x6B4A3A, 0xF0F0FF, 0x484070),

@@ -15,9 +15,13 @@ public static class Hero
         root.Chamfered(0.7f, 1.4f, cut: 0.15f).Friction = 0;
         root.Child("Coin reach").OnLayer(Layers.Smasher).Box(1, 1.6f).IsTrigger = true;
 
+        // A halo, so that the eye finds him at once among the soldiers.
+        root.Sprite(Art.Glow, 0, 0.1f).Scaled(1.9f).Tinted(Color.Hex(0x9FF5EA, 0.4f)).Sorted(SortLayer.Rooms, -Order + 1);
+
         var parachute = Parachute(root.Child("Spadochron", 0, 0.5f).Hidden());
         var turned = root.Child("Figure");
         var figure = HeroFigure.Standing(turned, 0, -StandingHeight);
+        figure.Arm.LocalY -= 0.07f;
         var guns = Array.ConvertAll(Armoury.Weapons, weapon => figure.Hand.Sprite(weapon.Look.Sprite).Hidden());
         guns[0].Active = true;
         var secondGuns = new Node?[guns.Length];
@@ -41,7 +45,7 @@ public static class Hero
             OczyR = root.Child("Right eye", 0, 0.05f).Hidden(),
             OczyL = root.Child("Left eye", 0, 0.05f).Hidden(),
             Anim = animator,
-            Lufa = turned.Child("Lufa", 0.6f, 0.05f),
+            Lufa = turned.Child("Lufa", 0.6f, -0.02f),
             LufaUp = turned.Child("LufaUp", 0.6f, 0.3f).Turned(4),
             LufaDown = turned.Child("LufaDown", 0.6f, -0.2f).Turned(-2),
             Lufa2 = secondAim.Child("Lufa2", 0.6f),

@@ -18,8 +18,9 @@ internal sealed class HeroMoves(HeroFigure hero, Animator animator)
         Airborne(animator.Loop("Fall", 0.3f)).Angle(hero.FrontLeg, 30, 10).Angle(hero.BackLeg, -10, -30).Angle(hero.Scarf, -60, -45)
             .When(state => state.Number("SppedY") > 1, "Rise");
         animator.Once("Land", 0.12f).Squash(hero.Root, 0.8f, 1).Then("Walk", 0.05f);
-        animator.Once("Stomp", 0.3f).Angle(hero.Hips, (0, 0), (0.22f, -360), (0.221f, 0)).Angle(hero.FrontLeg, 70, 70, 0).Angle(hero.BackLeg, 60, 60, 0)
-            .Angle(hero.Scarf, 0, -80).When(state => !state.Is("hitJump"), "Land", 0);
+        animator.Once("Stomp", 0.3f).Angle(hero.Hips, (0, 0), (0.22f, -360), (0.221f, 0))
+            .Angle(hero.FrontLeg, 70, 70, 0).Angle(hero.BackLeg, 60, 60, 0).Angle(hero.Scarf, 0, -80)
+            .When(state => !state.Is("hitJump"), "Land", 0);
 
         animator.Loop("Player_Spadochron", 0.9f).Angle(hero.Arm, 95).Angle(hero.Root, -5, 5)
             .Angle(hero.FrontLeg, 25, -15).Angle(hero.BackLeg, -15, 25).Angle(hero.Scarf, -30, -50, -25, -50);
@@ -31,7 +32,8 @@ internal sealed class HeroMoves(HeroFigure hero, Animator animator)
     {
         foreach (var (number, weapon) in Armoury.Weapons.Index())
         {
-            var flash = guns[number].Sprite(Art.BulletFlash, weapon.Look.Muzzle.X, weapon.Look.Muzzle.Y).Scaled(0.6f + weapon.Kick / 60).Hidden();
+            var muzzle = weapon.Look.Muzzle;
+            var flash = guns[number].Sprite(Art.BulletFlash, muzzle.X, muzzle.Y).Scaled(0.6f + weapon.Kick / 60).Hidden();
             var hold = animator.Loop("Hold", 1, weapon.Layer);
             var fire = Shot("Fire", number, flash, relay);
             if (number == PlayerClass.Shotgun)

@@ -14,7 +14,11 @@ public static class PlayerShots
 
         // Longer than the fastest bullet travels in a step, so that it skips nothing.
         root.Box(0.9f, 0.3f, -0.3f).AsTrigger();
-        root.Add(new Pocisk1 { Rig = body, PociskiSPr = [.. looks.Select((look, code) => code == 0 ? root.Sprite(look) : root.Sprite(look).Hidden())] });
+
+        // Its tail grows as it leaves the barrel, or it would lie across the hero's face.
+        var streak = root.Child("Streak");
+        root.Add(new Animator()).Once("Leave", 0.06f).ScaleX(streak, 0.15f, 1);
+        root.Add(new Pocisk1 { Rig = body, PociskiSPr = Array.ConvertAll(looks, look => streak.Sprite(look)) });
         root.Add(new DespawnujPoCzasie { Czas = 1.2f });
     });
 

@@ -1,6 +1,6 @@
 namespace Velkori.Playtest;
 
-/// <summary>The bot on foot: door, enemies, key, lift, diamond, way out. The hero fires by himself, so it only has to get him there.</summary>
+/// <summary>The bot on foot: door, enemies, key, prisoners, lift, diamond. The hero fires by himself once he is there.</summary>
 internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
 {
     private const float FiringDistance = 8;
@@ -57,7 +57,9 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         candidates.Select(candidate => candidate.Node).MinBy(node => ((node.Position - Hero.Node.Position) * new Vector2(1, 3)).Length());
 
     private static Node? InSight(int side) =>
-        Physics.Raycast(Hero.OczyR.Position, new Vector2(side, 0), SightRange, LayerMask.Of(Layers.Enemy), out var hit) ? hit.Collider.Node : null;
+        Physics.Raycast(Hero.OczyR.Position, new Vector2(side, 0), SightRange, LayerMask.Of(Layers.Enemy), out var hit)
+            ? hit.Collider.Node
+            : null;
 
     private Node? NearestPrisoner() => Nearest(game.All<Wiezien>().Where(prisoner => !prisoner.uwolniony));
 

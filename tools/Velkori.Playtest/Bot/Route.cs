@@ -13,6 +13,7 @@ internal static class Route
     private const int CostOfChangingStorey = 10;
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Wall);
+    private static readonly LayerMask Hatches = LayerMask.Of(Layers.Floor);
     private static readonly LayerMask Armour = LayerMask.Of(Layers.Ground);
 
     /// <summary>The swipe that begins the shortest way to the place nearest a goal, or none if that is to walk on.</summary>
@@ -63,7 +64,7 @@ internal static class Route
     }
 
     private static bool IsHatch(Vector2 above) =>
-        Physics.Raycast(above, -Vector2.UnitY, 2, LayerMask.Of(Layers.Floor), out _) && !Physics.Raycast(above, -Vector2.UnitY, 2, Armour, out _);
+        Physics.Raycast(above, -Vector2.UnitY, 2, Hatches, out _) && !Physics.Raycast(above, -Vector2.UnitY, 2, Armour, out _);
 
     private readonly record struct Place(int Paces, int Storeys, int Heading)
     {

@@ -73,7 +73,8 @@ public sealed partial class Baza
             View.Shake(Dice.Between(0.5f, 1.7f), 0.6f);
             Fx.Boom(0.39f, 0.73f);
             Master.BezZwolnienia = true;
-            Fx.Spawn(new Vector2(Diamentt.X + Dice.Between(-6.32f, 6.34f), Node.Y + Dice.Between(-0.32f, 3.34f)), Run.PartikleDymPuff, Run.Bomba);
+            var spot = new Vector2(Diamentt.X + Dice.Between(-6.32f, 6.34f), Node.Y + Dice.Between(-0.32f, 3.34f));
+            Fx.Spawn(spot, Run.PartikleDymPuff, Run.Bomba);
         }
 
         View.Rownaj();

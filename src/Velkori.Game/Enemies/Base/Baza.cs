@@ -122,7 +122,8 @@ public sealed partial class Baza : Component
 
     private Routine SpamowanieBonusow()
     {
-        float TimeBonus = DropSecondsByLevel.ElementAtOrDefault(Inventory.UpgrateItems[UpgradeSlot.Clover]) is > 0 and var seconds ? seconds : 1;
+        int level = Inventory.UpgrateItems[UpgradeSlot.Clover];
+        float TimeBonus = level is >= 0 and <= UpgradeSlot.TopLevel ? DropSecondsByLevel[level] : 1;
         while (true)
         {
             yield return Wait.Seconds(TimeBonus);
