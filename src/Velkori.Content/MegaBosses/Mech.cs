@@ -17,7 +17,7 @@ public static class Mech
         var body = walker.Add(new Body { Mass = 200, FixedRotation = true, LinearDamping = 27, GravityScale = 10 });
         walker.Chamfered(13, 2, cut: 0.3f, y: 1 - HipHeight).Friction = 0;
 
-        var health = walker.Add(new EnemyBoss { Life = 9000, Nagroda = 250, MegaBoss = true, Ufo = walker, MegaBossOdlamki = BossWrecks.Mech });
+        var health = walker.Add(new EnemyBoss { Life = 7000, Nagroda = 250, MegaBoss = true, Ufo = walker, MegaBossOdlamki = BossWrecks.Mech });
         walker.Child("Zone").HitZone(Layers.BossZone, new BossKollider { EnemyBossSkr = health, BombDamage = 300, Odlamki = true }, 5, 7, 0, -0.5f);
 
         var rig = walker.Child("Rig");
@@ -59,7 +59,8 @@ public static class Mech
             .When(state => state.Is("speed"), "Walk", 0.3f);
     });
 
-    private static Node Barrel(Node neck, float y) => neck.Child("Barrel", -2.1f, y).Flipped();
+    // The outer barrels fan out, so that a whole volley hits only at point-blank range.
+    private static Node Barrel(Node neck, float y) => neck.Child("Barrel", -2.1f, y).Flipped().Turned(20 * y);
 
     private static void Gun(Node parent, float x, float y)
     {

@@ -50,11 +50,13 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
             return (loot, false);
 
         var soldiers = game.All<Wrog>().Where(soldier => soldier.Wwiezy && !soldier.zbity && !soldier.Desantownik);
-        return (Nearest(soldiers) ?? Nearest(game.All<BossKollider>()), true);
+        return (Nearest(soldiers) ?? Nearest(game.All<BossKollider>().Where(BarsTheLift)), true);
     }
 
     private static Node? Nearest(IEnumerable<Component> candidates) =>
         candidates.Select(candidate => candidate.Node).MinBy(node => ((node.Position - Hero.Node.Position) * new Vector2(1, 3)).Length());
+
+    private static bool BarsTheLift(BossKollider zone) => zone.EnemyBossSkr is { MegaBoss: true } or { ZabijWszystkoSkr.MegaBoss: true };
 
     private static Node? InSight(int side) =>
         Physics.Raycast(Hero.OczyR.Position, new Vector2(side, 0), SightRange, LayerMask.Of(Layers.Enemy), out var hit)
