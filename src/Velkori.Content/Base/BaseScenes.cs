@@ -4,6 +4,10 @@ namespace Velkori.Content;
 public static class BaseScenes
 {
     private const float Forecourt = 12;
+
+    // Beyond the farthest that the hero can walk. Up to there the car gains no distance, which on the road would call the chaser.
+    private const float RoadReturns = 2;
+    private const float OutOfSight = 20;
     private const float DomeRadius = 4.6f;
     private const float FlyerGap = 3.5f;
     private const float ApeGap = 5;
@@ -39,9 +43,9 @@ public static class BaseScenes
             Diamentt = diamond,
             Blokady = [barrier, Blockade(site, roofLeft, plan.RoofHeight), Blockade(site, roofRight, plan.RoofHeight)],
             TrigerSpadacz = Exit(site, summit),
-            CameraCe = site.Child("View", plan.Width / 2 - 5, 21),
-            Srodek = site.Child("Srodek", -Forecourt),
-            Koniec = root.Child("Koniec", Forecourt + plan.Width + 8),
+            CameraCe = site.Child("View", plan.Width / 2 - 5, 19.5f),
+            Srodek = site.Child("Srodek", plan.Width + RoadReturns),
+            Koniec = site.Child("Koniec", plan.Width + RoadReturns + OutOfSight),
             PlaySpamPoz = arrival,
             oddalenieNaPocz = 8.5f,
             WrogSpamer = Points(site, plan.Spots(BasePlan.Enemy).Concat(plan.Spots(BasePlan.Robot)), above: 1),

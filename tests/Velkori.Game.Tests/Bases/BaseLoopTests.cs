@@ -30,6 +30,22 @@ public sealed class BaseLoopTests
     }
 
     [Fact]
+    public void TheCarDrivesOnInViewAndUnchased()
+    {
+        using var raid = new Raid(district: 4, Owning(UpgradeSlot.RayGun, UpgradeSlot.TopLevel));
+        raid.Game.MakeInvulnerable();
+        raid.PlayUntil(() => raid.IsWon);
+        raid.Game.Wait(0.5f);
+
+        for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            raid.Game.Step();
+            Assert.InRange(raid.Run.WorldCam.WorldToViewport(raid.Run.Player.Position).X, 0, 0.9f);
+            Assert.False(LewelSpawn.instance.GodzilaSkr.Node.Active);
+        }
+    }
+
+    [Fact]
     public void AHeroWhoIsLeftToHimselfInALaterBaseIsKilled()
     {
         using var raid = new Raid(district: 12).Upstairs();

@@ -85,6 +85,9 @@ public sealed partial class PlayerClass : SwipeListener
         View.Target = Run.Player = Car.Node;
         (View.SpeedZoom, View.YTime, View.Ramka) = (0.4f, 0.2f, false);
         (View.PozXKamery, View.PozYKamery, View.PozYPrzed, View.MocPRzyblizenia, View.Przyblizenie) = (0, -3, 5, 1, 4);
+
+        // At the pace at which it follows a walker, the camera would lose the car.
+        View.xSmooth = 3.5f;
         Road.spamujBaze = false;
         Road.NowyLewel();
     }
