@@ -17,6 +17,9 @@ public static class Dice
     /// <summary>A whole number from 0 to count - 1, and 0 when there is nothing to choose from.</summary>
     public static int Below(int count) => count > 0 ? generator.Next(count) : 0;
 
+    /// <summary>Like <see cref="Below"/>, but never the one number, unless there is no other.</summary>
+    public static int BelowExcept(int count, int last) => (last + 1 + Below(count - 1)) % count;
+
     internal static void Seed(int seed)
     {
         generator = new Random(seed);

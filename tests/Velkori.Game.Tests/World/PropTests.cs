@@ -43,7 +43,8 @@ public sealed class PropTests : IDisposable
 
         game.Wait(2);
 
-        Assert.All(items, pair => Assert.True(pair.Key.Node.Active && Vector2.Distance(pair.Key.Node.Position, pair.Value) < 0.1f, $"{pair.Key.Node}"));
+        foreach (var (item, place) in items)
+            Assert.True(item.Node.Active && Vector2.Distance(item.Node.Position, place) < 0.1f, $"{item.Node} did not stay put.");
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Velkori.Game.Tests;
 
 public sealed class RoadGeneratorTests
 {
+    private static readonly int[] BackgroundOfKind = [Backgrounds.City, Backgrounds.City, Backgrounds.Offroad, Backgrounds.Country];
+
     private static LewelSpawn Road => LewelSpawn.instance;
 
     [Theory]
@@ -36,8 +38,9 @@ public sealed class RoadGeneratorTests
         tour.FlyOver(chunks: 22, afterFrame: () =>
         {
             Assert.InRange(Road.DomyZespanowane.Count, 4, 6);
-            int expected = tour.Chunks[^1].Kind switch { Bezdroza => Backgrounds.Offroad, Cos => Backgrounds.Country, _ => Backgrounds.City };
-            Assert.Equal(expected, game.Master.idWybraneTlo);
+            float x = game.Master.Player.X;
+            if (tour.Chunks.Find(chunk => x > chunk.From && x < chunk.To - 5) is { } here)
+                Assert.Equal(BackgroundOfKind[(int)here.Kind], game.Master.idWybraneTlo);
         });
 
         Assert.Equal(open, tour.Chunks.Select(chunk => chunk.Kind).Distinct().Order());

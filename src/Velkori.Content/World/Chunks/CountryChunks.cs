@@ -23,7 +23,8 @@ internal static class CountryChunks
         barn.WindowWall(Art.WallPlank, 13.9f);
         barn.Put(2.4f, Hay, Hay).Put(3.7f, Hay, Hay, Hay).Put(5.4f, Barrel).Put(6.8f, Pumpkin);
         barn.Floor(Art.RoofShingles, 0, 14).Coins(2, 1, 11, arch: 0.8f).Trinkets(Art.RoofAerial, 13);
-        (spawner.WrogSpamer, spawner.KosiarkaSpamer) = (land.Posts(17.5f, 19.5f), Spots(chunk, 0, 31, 35));
+        spawner.WrogSpamer = land.Posts(17.5f, 19.5f);
+        spawner.KosiarkaSpamer = Spots(chunk, 0, 31, 35);
     }
 
     private static void Meadow(Node chunk, droga spawner)
@@ -34,7 +35,8 @@ internal static class CountryChunks
         land.Plant(Art.WildSunflower, 2, 3, 4.2f, 19, 20);
         land.At(11.5f).Put(0, HayRoll).Coins(2, 1, 7, arch: 0.4f, climb: -1.3f);
         land.At(25).Put(0, Beehive).Put(1.2f, Beehive);
-        (spawner.WrogSpamer, spawner.SpamerUfo) = (land.Posts(23, 29), Spots(chunk, FlyingHeight, 27));
+        spawner.WrogSpamer = land.Posts(23, 29);
+        spawner.SpamerUfo = Spots(chunk, FlyingHeight, 27);
         spawner.KosiarkaSpamer = Spots(chunk, 0, 35);
     }
 
@@ -44,6 +46,7 @@ internal static class CountryChunks
         land.Plant(Art.WildFence, 1);
         land.Plant(Art.WildSunflower, 12, 13, 14.2f, 37, 38.2f);
         land.At(4).Put(0, Pumpkin).Put(1.2f, Pumpkin).Put(3, Scarecrow).Put(5.5f, HayRoll).Coins(14, 5.6f, 8, arch: 0.5f);
-        (spawner.WrogSpamer, spawner.KombainSpamer) = (land.Posts(17), Spots(chunk, 0, 26, 30));
+        spawner.WrogSpamer = land.Posts(17);
+        spawner.KombainSpamer = Spots(chunk, 0, 26, 30);
     }
 }

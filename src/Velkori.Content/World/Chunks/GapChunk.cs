@@ -44,7 +44,9 @@ internal static class GapChunk
         gap.Behind(Art.SideLamp, 3, 17);
         gap.Behind(Art.SideHedge, 7, 13);
         gap.Renewed().Trinkets(Art.Hydrant, 13).Coins(1, 1, 4);
-        (spawner.SpamerCar, spawner.SpamerUfo, spawner.SpamMebleM) = (Spots(gap, 0, 9), Spots(gap, FlyingHeight, 10), Spots(gap, 0, 16));
+        spawner.SpamerCar = Spots(gap, 0, 9);
+        spawner.SpamerUfo = Spots(gap, FlyingHeight, 10);
+        spawner.SpamMebleM = Spots(gap, 0, 16);
     }
 
     private static void BuildingSite(Node gap, MiedzyDomami spawner)
@@ -61,7 +63,9 @@ internal static class GapChunk
         gap.Behind(Art.SideLamp, 2, 15, 28);
         gap.Behind(Art.SideBillboard, 9);
         gap.Renewed().Coins(5, 5.6f, 7, arch: 0.6f);
-        (spawner.SpamerCar, spawner.SpamerScigacz, spawner.SpamMebleM) = (Spots(gap, 0, 8, 15), Spots(gap, 0, 22), Spots(gap, 0, 2));
+        spawner.SpamerCar = Spots(gap, 0, 8, 15);
+        spawner.SpamerScigacz = Spots(gap, 0, 22);
+        spawner.SpamMebleM = Spots(gap, 0, 2);
     }
 
     private static void Square(Node gap, MiedzyDomami spawner)
@@ -69,7 +73,9 @@ internal static class GapChunk
         gap.Behind(Art.SideFountain, 15);
         gap.Behind(Art.SideTree, 3, 9, 21, 27);
         gap.Renewed().Coins(12, 1, 7, arch: 0.8f);
-        (spawner.SpamMebleM, spawner.WrogSpamer, spawner.SpamerUfo) = (Spots(gap, 0, 3, 7), Posts(gap, 11, 20), Spots(gap, FlyingHeight, 25));
+        spawner.SpamMebleM = Spots(gap, 0, 3, 7);
+        spawner.WrogSpamer = Posts(gap, 11, 20);
+        spawner.SpamerUfo = Spots(gap, FlyingHeight, 25);
     }
 
     private static void RushHour(Node gap, MiedzyDomami spawner)
@@ -78,7 +84,9 @@ internal static class GapChunk
         gap.Behind(Art.SideLamp, 4, 18, 32, 46);
         gap.Ramp(2);
         gap.Renewed().Coins(7, 2.6f, 6, arch: 0.8f, climb: -1);
-        (spawner.SpamerCar, spawner.SpamerTruck) = (Spots(gap, 0, 14, 21), Spots(gap, 0, 33));
-        (spawner.SpamerUfo, spawner.WrogSpamer) = (Spots(gap, FlyingHeight, 22), Posts(gap, 45));
+        spawner.SpamerCar = Spots(gap, 0, 14, 21);
+        spawner.SpamerTruck = Spots(gap, 0, 33);
+        spawner.SpamerUfo = Spots(gap, FlyingHeight, 22);
+        spawner.WrogSpamer = Posts(gap, 45);
     }
 }

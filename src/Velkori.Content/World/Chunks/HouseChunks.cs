@@ -7,9 +7,9 @@ internal static class HouseChunks
 {
     public const float Length = 32;
 
-    private static readonly HouseStyle Brick = new("Brick", Art.WallBrick), Diner = new("Diner", Art.WallTile), Loft = new("Loft", Art.WallPlank);
+    private static readonly HouseStyle Brick = new("Brick", Art.WallBrick), Diner = new("Diner", Art.WallTile);
     private static readonly HouseStyle Sandstone = new("Sandstone", Art.WallSandstone), Office = new("Office", Art.WallStone);
-    private static readonly HouseStyle Blue = new("Blue", Art.WallBlue);
+    private static readonly HouseStyle Loft = new("Loft", Art.WallPlank), Blue = new("Blue", Art.WallBlue);
 
     public static readonly Template[] All =
     [

@@ -19,12 +19,14 @@ internal static class OffroadChunks
 
     private static void Washboard(Node chunk, droga spawner)
     {
-        var land = new Terrain(chunk, Clay, Sand, (0, 0), (3, 0.45f), (6, 0), (9, 0.55f), (12, 0), (15, 0.6f), (18, 0), (21, 0.5f), (24, 0), (Length, 0));
+        var land = new Terrain(
+            chunk, Clay, Sand, (0, 0), (3, 0.45f), (6, 0), (9, 0.55f), (12, 0), (15, 0.6f), (18, 0), (21, 0.5f), (24, 0), (Length, 0));
         land.Plant(Art.WildPricklyPear, 3, 15, 21);
         land.Plant(Art.WildSkull, 9);
         land.At(4).Coins(0, 1.1f, 6).Coins(10, 1.2f, 6);
         land.At(27).PowerUp(Rewards.Nitro, -3).Put(0, Wagon).Put(2, Barrel);
-        (spawner.WrogSpamer, spawner.RoboSpawner) = (land.Posts(12, 18, 32), Spots(chunk, 0, 36));
+        spawner.WrogSpamer = land.Posts(12, 18, 32);
+        spawner.RoboSpawner = Spots(chunk, 0, 36);
     }
 
     private static void Dunes(Node chunk, droga spawner)
@@ -34,7 +36,8 @@ internal static class OffroadChunks
         land.Plant(Art.WildPricklyPear, 13, 37);
         land.At(9).Put(0, Boulder).Coins(1, 1, 6, arch: 0.4f, climb: -1.2f);
         land.At(28).Put(0, Barrel).Coins(1, 1, 7, arch: 0.5f, climb: -1.6f);
-        (spawner.WrogSpamer, spawner.SpamerUfo) = (land.Posts(17, 38), Spots(chunk, FlyingHeight + 1, 20));
+        spawner.WrogSpamer = land.Posts(17, 38);
+        spawner.SpamerUfo = Spots(chunk, FlyingHeight + 1, 20);
     }
 
     private static void Mesa(Node chunk, droga spawner)
@@ -55,7 +58,8 @@ internal static class OffroadChunks
         land.Plant(Art.WildCactus, 5, 34);
         land.At(18).Put(0, Barrel).Put(1.2f, Barrel, Barrel);
         chunk.Renewed().Floor(Art.DeckPlanks, 10, 21).Coins(2, 1, 16).PowerUp(Rewards.AirStrike, 18);
-        (spawner.WrogSpamer, spawner.SmokSp) = (land.Posts(22, 25), Spots(chunk, 0, 39));
+        spawner.WrogSpamer = land.Posts(22, 25);
+        spawner.SmokSp = Spots(chunk, 0, 39);
     }
 
     private static void Leap(Node chunk, droga spawner)
@@ -65,7 +69,8 @@ internal static class OffroadChunks
         land.Plant(Art.WildPricklyPear, 27, 38);
         chunk.Spikes(16.9f);
         land.At(14).Coins(0, 1.1f, 7, arch: 0.9f, climb: -2.2f);
-        (spawner.WrogSpamer, spawner.ScigaczSpawner) = (land.Posts(22, 24), Spots(chunk, 0, 34));
+        spawner.WrogSpamer = land.Posts(22, 24);
+        spawner.ScigaczSpawner = Spots(chunk, 0, 34);
     }
 
     private static void Fiesta(Node chunk, droga spawner)

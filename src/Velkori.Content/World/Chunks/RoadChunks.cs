@@ -36,7 +36,8 @@ internal static class RoadChunks
         road.Renewed()
             .Put(4, FruitStall).Put(6.2f, Crate, Pumpkin).Put(9, SnackCart).Put(16, FruitStall).Put(18.2f, Barrel).Put(19.4f, Crate, Crate)
             .Coins(10.8f, 1, 3).Coins(27, 1, 8, arch: 0.8f);
-        (spawner.WrogSpamer, spawner.SpamerUfo) = (Posts(road, 13.5f, 22.5f, 24.5f), Spots(road, FlyingHeight, 30));
+        spawner.WrogSpamer = Posts(road, 13.5f, 22.5f, 24.5f);
+        spawner.SpamerUfo = Spots(road, FlyingHeight, 30);
     }
 
     private static void Park(Node road, droga spawner)
@@ -47,7 +48,8 @@ internal static class RoadChunks
         road.Ramp(7);
         road.Renewed().Put(2.5f, Bench).Trinkets(Art.StreetPlanter, 5, 33).Put(22, BeachBall)
             .Coins(11.5f, 2.4f, 4, arch: 0.2f, climb: 0.2f).PowerUp(Rewards.Nitro, 15.6f, 2.1f);
-        (spawner.WrogSpamer, spawner.SpamMebleM) = (Posts(road, 17.5f, 19.5f, 29), Spots(road, 0, 25));
+        spawner.WrogSpamer = Posts(road, 17.5f, 19.5f, 29);
+        spawner.SpamMebleM = Spots(road, 0, 25);
     }
 
     private static void FillingStation(Node road, droga spawner)
@@ -56,7 +58,8 @@ internal static class RoadChunks
         road.Behind(Art.SideBillboard, 27);
         var forecourt = road.Renewed().Put(3, Tyre, Tyre, Tyre).Put(9, Pump).Put(12, Barrel).Put(16, Pump).Put(21, Vending).Coins(24, 1, 4);
         forecourt.Floor(Art.DeckConcrete, 6, 14).Coins(2, 1, 9, arch: 0.5f).PowerUp(Rewards.AirStrike, 12);
-        (spawner.WrogSpamer, spawner.ScigaczSpawner) = (Posts(road, 14, 18.5f), Spots(road, 0, 31));
+        spawner.WrogSpamer = Posts(road, 14, 18.5f);
+        spawner.ScigaczSpawner = Spots(road, 0, 31);
     }
 
     private static void BusStop(Node road, droga spawner)
@@ -67,7 +70,8 @@ internal static class RoadChunks
         road.Ledge(6.5f, 5, 3);
         road.Renewed().Trinkets(Art.StreetSign, 5.5f).Coins(7, 4, 3).PowerUp(Rewards.Nitro, 10.4f, 4.2f).Coins(18, 1, 5);
         Crates.Doughnut.BuildInto(road, 26);
-        (spawner.WrogSpamer, spawner.SpamMebleM) = (Posts(road, 8, 10.5f, 30), Spots(road, 0, 2.5f, 14.5f));
+        spawner.WrogSpamer = Posts(road, 8, 10.5f, 30);
+        spawner.SpamMebleM = Spots(road, 0, 2.5f, 14.5f);
     }
 
     private static void Flyover(Node road, droga spawner)
@@ -76,7 +80,8 @@ internal static class RoadChunks
         road.Fence(Art.SideRailing, 2, 31, World.Storey);
         road.Renewed().Put(6, Barrel).Floor(Art.DeckConcrete, 2, 31).Coins(4, 1, 8).Put(14, Cone).Put(16, Roadblock)
             .Coins(23, 1, 6, arch: 0.8f).PowerUp(Rewards.Nitro, 29.5f);
-        (spawner.ScigaczSpawner, spawner.WrogSpamer) = (Spots(road, 0, 14, 27), [Post(road, 9), Post(road, 22, World.Storey)]);
+        spawner.ScigaczSpawner = Spots(road, 0, 14, 27);
+        spawner.WrogSpamer = [Post(road, 9), Post(road, 22, World.Storey)];
         spawner.SmokSp = Spots(road, 0, 33);
     }
 
@@ -88,7 +93,8 @@ internal static class RoadChunks
         road.Renewed()
             .Trinkets(Art.StreetSign, 2).Put(4, Cone).Put(5.5f, Cone).Put(7.5f, Roadblock).Coins(15.5f, 2.4f, 6, arch: 0.7f, climb: -0.8f)
             .Put(25, Barrel).Put(26.2f, Crate, Barrel);
-        (spawner.WrogSpamer, spawner.RoboSpawner) = (Posts(road, 23, 29), Spots(road, 0, 33));
+        spawner.WrogSpamer = Posts(road, 23, 29);
+        spawner.RoboSpawner = Spots(road, 0, 33);
     }
 
     private static void LorryPark(Node road, droga spawner)
@@ -97,13 +103,16 @@ internal static class RoadChunks
         road.Behind(Art.SideBillboard, 8, 28);
         road.Renewed().Put(3, Tyre, Tyre).Coins(10, 5.6f, 8, arch: 0.5f);
         Crates.GasTank.BuildInto(road, 6);
-        (spawner.SpamerTruck, spawner.SpamerUfo, spawner.WrogSpamer) = (Spots(road, 0, 17), Spots(road, FlyingHeight, 27), Posts(road, 32));
+        spawner.SpamerTruck = Spots(road, 0, 17);
+        spawner.SpamerUfo = Spots(road, FlyingHeight, 27);
+        spawner.WrogSpamer = Posts(road, 32);
     }
 
     private static void Villa(Node road, droga spawner)
     {
         road.Behind(Art.SideHedge, 1.4f);
-        (spawner.HomeSpawner, spawner.idKtoyDom) = (Spots(road, 0, 3), SandstoneHouse);
+        spawner.HomeSpawner = Spots(road, 0, 3);
+        spawner.idKtoyDom = SandstoneHouse;
     }
 
     private static void Depot(Node road, droga spawner)
@@ -118,6 +127,7 @@ internal static class RoadChunks
         road.Renewed().Trinkets(Art.WildFence, 1).Put(3, DeckChair).Put(5, Parasol).Coins(17, 1, 4);
         Trailers.Caravan.BuildInto(road, 11);
         RocketTrap.Template.BuildInto(road, 14);
-        (spawner.WrogSpamer, spawner.KosiarkaSpamer) = (Posts(road, 22, 33), Spots(road, 0, 27));
+        spawner.WrogSpamer = Posts(road, 22, 33);
+        spawner.KosiarkaSpamer = Spots(road, 0, 27);
     }
 }

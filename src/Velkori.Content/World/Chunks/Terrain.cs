@@ -6,6 +6,13 @@ internal sealed class Terrain
     // Lower than the camera ever looks while it follows the car.
     private const float Bottom = -4;
 
+    // Each lies at a share of the surface's height, less a depth, so that the layers thin out where the land is low.
+    private static readonly (float Share, float Depth, float Shade)[] Strata =
+        [(0.82f, 0.62f, 1.1f), (0.62f, 0.8f, 0.95f), (0.36f, 1, 1.03f), (0.15f, 1.15f, 0.86f)];
+
+    private static readonly Sprite[] Buried =
+        [Art.TerrainStones, Art.TerrainPebbles, Art.TerrainStones, Art.TerrainPebbles, Art.TerrainBone, Art.TerrainPebbles];
+
     private readonly Vector2[] knots;
     private readonly Node chunk;
 
@@ -15,24 +22,22 @@ internal sealed class Terrain
     /// <param name="knots">Its tops and hollows from left to right, the first and last at street level; it is level at each.</param>
     public Terrain(Node chunk, uint earth, uint crust, params (int X, float Y)[] knots)
     {
-        (this.chunk, this.knots) = (chunk, Array.ConvertAll(knots, knot => new Vector2(knot.X, knot.Y)));
-        Vector2[] surface = [.. Enumerable.Range(0, knots[^1].X + 1).Select(x => new Vector2(x, HeightAt(x)))];
+        this.chunk = chunk;
+        this.knots = Array.ConvertAll(knots, knot => new Vector2(knot.X, knot.Y));
+        var surface = Line(HeightAt);
 
         var ground = chunk.Child("Terrain").OnLayer(Layers.Ground).Sorted(Depths.Terrain);
-        ground.With(new SlopeRenderer([.. surface.Select(point => point + new Vector2(0, 0.02f))], Bottom));
-        ground.With(new ChainRenderer(Art.TerrainCrustTint, surface));
+        ground.Add(new SlopeRenderer(surface, Bottom));
+        ground.Child("Crust").Sorted(1).Add(new ChainRenderer(Art.TerrainCrustTint, surface));
         ground.Add(new colorTer { KolorBg = Color.Hex(earth), KolorEdge = Color.Hex(crust) });
-        Vector2[] stratum = [.. surface.Select(point => point with { Y = 0.55f * point.Y - 0.85f + 0.08f * MathF.Sin(point.X * MathF.PI / 2) })];
-        ground.Add(new SlopeRenderer(stratum, Bottom) { Color = Color.Hex(earth).Shaded(0.88f) });
+        AddStrata(ground.Child("Strata"), Color.Hex(earth));
+        AddTufts(Color.Hex(crust));
 
         foreach (var (left, right) in surface.Zip(surface.Skip(1)).Where(pair => pair.First.Y > 0 || pair.Second.Y > 0))
             ground.Add(Collider.Polygon(left with { Y = -1 }, right with { Y = -1 }, right, left)).Friction = 1;
-        for (int x = 2; x < knots[^1].X - 1; x += 3)
-        {
-            ground.Sprite(Art.TerrainPebbles, x, HeightAt(x) * (0.3f + 0.2f * (x % 4)) - 0.8f).Flipped(x % 2 == 0);
-            chunk.BehindAt(Art.SideTufts, x + 0.7f, HeightAt(x + 0.7f) - 0.08f).Flipped(x % 2 == 1).Tinted(Color.Hex(crust).Shaded(0.85f));
-        }
     }
+
+    private int Length => (int)knots[^1].X;
 
     public float HeightAt(float x)
     {
@@ -50,5 +55,31 @@ internal sealed class Terrain
     {
         foreach (float x in places)
             At(x).Fixture(look, Layers.SmallProp, 0, -0.1f).Sorted(Depths.Terrain - 1);
+    }
+
+    private Vector2[] Line(Func<float, float> height) => [.. Enumerable.Range(0, Length + 1).Select(x => new Vector2(x, height(x)))];
+
+    private void AddStrata(Node parent, Color earth)
+    {
+        foreach (var (share, depth, shade) in Strata)
+        {
+            var line = Line(x => share * HeightAt(x) - depth);
+            parent.Add(new SlopeRenderer(line, Bottom) { Color = earth.Shaded(shade) });
+            parent.Add(new ChainRenderer(Art.TerrainSeamTint, line) { Color = earth.Shaded(shade) });
+        }
+
+        for (int i = 1; 2 * i < Length; i++)
+        {
+            float x = 2 * i + 0.4f * (i % 3);
+            parent.Sprite(Buried[i % Buried.Length], x, HeightAt(x) * (i * 3 % 7) / 7 - 0.85f).Flipped(i % 3 == 0);
+            if (i % 3 == 1)
+                parent.Sprite(Art.TerrainRoots, x + 1, HeightAt(x + 1) - 0.2f).Flipped(i % 2 == 0);
+        }
+    }
+
+    private void AddTufts(Color crust)
+    {
+        for (float x = 2.7f; x < Length - 1; x += 3)
+            chunk.BehindAt(Art.SideTufts, x, HeightAt(x) - 0.08f).Flipped(x % 2 > 1).Tinted(crust.Shaded(0.85f));
     }
 }

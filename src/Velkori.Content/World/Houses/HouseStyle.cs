@@ -17,7 +17,8 @@ internal sealed class HouseStyle(string name, Sprite block)
     /// <param name="halls">Its double storeys.</param>
     /// <param name="restaurant">Makes it a restaurant, with this as its other ground storey.</param>
     /// <param name="balcony">Whether its second storey has a balcony.</param>
-    public Template Chunk(Plan storey, Action<Node> yard, Plan? annex = null, Plan[]? halls = null, Plan? restaurant = null, bool balcony = false)
+    public Template Chunk(
+        Plan storey, Action<Node> yard, Plan? annex = null, Plan[]? halls = null, Plan? restaurant = null, bool balcony = false)
     {
         var plain = Piece("Storey", storey);
         var partition = Piece("Partition", (root, _) => root.Wall(block, Storeys.Partition));
@@ -37,12 +38,21 @@ internal sealed class HouseStyle(string name, Sprite block)
         return new Template($"{name} house", root =>
         {
             var home = Chunks.Begin(root, HouseChunks.Length, Home.House, Facades.Town);
-            (home.Begin.LocalX, home.Center.LocalX) = (Annexes.Width, Annexes.Width + 5.1f);
-            (home.WysokoscPietra, home.MebleOffset, home.MebleNaDachu) = (World.Storey, 0.4f, false);
-            (home.PietroStr, home.Sciana, home.CzyOkna) = (World.Paths(plain), World.Paths(partition), exits);
-            (home.DostawkaP1, home.DostawkaL2) = (World.Paths(annexes), World.Paths(balconies));
-            (home.PodwojnePietr0, home.PietrRest) = (doubles, restaurants);
-            (home.DachStr, home.DachyCoin, home.CoinsPietro) = (World.Paths(Roofs.All), Roofs.Coins, [Roofs.StoreyCoins]);
+            home.Begin.LocalX = Annexes.Width;
+            home.Center.LocalX = Annexes.Width + 5.1f;
+            home.WysokoscPietra = World.Storey;
+            home.MebleOffset = 0.4f;
+            home.MebleNaDachu = false;
+            home.PietroStr = World.Paths(plain);
+            home.Sciana = World.Paths(partition);
+            home.CzyOkna = exits;
+            home.DostawkaP1 = World.Paths(annexes);
+            home.DostawkaL2 = World.Paths(balconies);
+            home.PodwojnePietr0 = doubles;
+            home.PietrRest = restaurants;
+            home.DachStr = World.Paths(Roofs.All);
+            home.DachyCoin = Roofs.Coins;
+            home.CoinsPietro = [Roofs.StoreyCoins];
             home.Restauracja = home.WylSpamMebli = restaurant is not null;
 
             yard(root.Renewed());

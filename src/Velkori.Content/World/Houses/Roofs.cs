@@ -12,7 +12,8 @@ internal static class Roofs
         Roof("Garden", Art.RoofLawn, roof =>
         {
             roof.Fence(Art.SideRailing, 0, Storeys.Width);
-            roof.Put(3.4f, DeckChair).Put(5.2f, Parasol).Put(7.2f, BeachBall).Trinkets(Art.StreetPlanter, 1.2f, 16.8f).Trinkets(Art.StreetGnome, 9.2f);
+            roof.Put(3.4f, DeckChair).Put(5.2f, Parasol).Put(7.2f, BeachBall);
+            roof.Trinkets(Art.StreetPlanter, 1.2f, 16.8f).Trinkets(Art.StreetGnome, 9.2f);
         }),
     ];
 

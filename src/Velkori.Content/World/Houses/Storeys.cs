@@ -23,7 +23,8 @@ internal static class Storeys
         Frame(storey, 1).Wall(block, Entrance);
         storey.Room(0, Partition, Rooms.Homely)
             .Hang(2, 2.4f, Rooms.Pictures).BackWindow(4.6f).Hang(7, RoomHeight, Rooms.Pendants).Hang(8.6f, 2.5f, Rooms.Ornaments);
-        BackRoom(storey).Hang(1.7f, 0, Rooms.Fittings).Hang(4, RoomHeight, Rooms.Pendants).Hang(6, 2.4f, [.. Rooms.Pictures, .. Rooms.Ornaments]);
+        BackRoom(storey)
+            .Hang(1.7f, 0, Rooms.Fittings).Hang(4, RoomHeight, Rooms.Pendants).Hang(6, 2.4f, [.. Rooms.Pictures, .. Rooms.Ornaments]);
         storey.Trinkets(Art.HomeVase, 16.9f).Coins(11, 1.6f, 3);
     }
 
@@ -78,7 +79,8 @@ internal static class Storeys
     /// <summary>Two storeys high, with a catwalk that ends half way.</summary>
     public static void Warehouse(Node storey, Sprite block)
     {
-        Hall(storey, block, [Art.PaperLoft, Art.PaperConcrete, Art.PaperButter]).CeilingFan(5.7f, HallCeiling).Hang(12.3f, HallCeiling, Art.RoomLamp)
+        Hall(storey, block, [Art.PaperLoft, Art.PaperConcrete, Art.PaperButter])
+            .CeilingFan(5.7f, HallCeiling).Hang(12.3f, HallCeiling, Art.RoomLamp)
             .Hang(1.8f, RoomHeight, Art.RoomLamp).Hang(12, 3.3f, Art.RoomTools).Hang(14.6f, 3.4f, Art.RoomClock).Hang(16, 0, Art.RoomDoor);
         storey.Put(3, Crate, Carton).Put(4.6f, Barrel).Put(6.2f, Crate, Crate, Crate).Put(7.8f, Barrel, Barrel);
         storey.Floor(Art.DeckGirder, 0, 9).Coins(2, 1, 3).PowerUp(Rewards.Nitro, 5.4f).Put(7.6f, Barrel);
@@ -95,11 +97,13 @@ internal static class Storeys
     private static void Eatery(Node storey, Sprite[] papers)
     {
         Frame(storey, 1).Pane(Entrance);
-        storey.Room(0, Partition, papers).Hang(2.6f, 2.2f, Art.RoomMenu).Hang(5, RoomHeight, Art.RoomLamp).Hang(7.6f, 2.4f, Art.RoomCupboards);
+        storey.Room(0, Partition, papers)
+            .Hang(2.6f, 2.2f, Art.RoomMenu).Hang(5, RoomHeight, Art.RoomLamp).Hang(7.6f, 2.4f, Art.RoomCupboards);
         storey.Room(Partition, Width - Partition, papers).BackWindow(2.2f, 1.9f).BackWindow(5.8f, 1.9f);
 
         var valance = storey.Child("Valance", 0, RoomHeight).Sorted(SortLayer.Rooms, 2);
-        Striped(valance, [.. Enumerable.Range(0, Width).Select(x => valance.Sprite(Art.ValanceTint, x))]).Tiles(Art.ValanceStripes, 1, Width);
+        Striped(valance, [.. Enumerable.Range(0, Width).Select(x => valance.Sprite(Art.ValanceTint, x))]);
+        valance.Tiles(Art.ValanceStripes, 1, Width);
     }
 
     private static Node Striped(Node cloth, Node[] stripes) => cloth.With(new DaszekRest
@@ -115,7 +119,8 @@ internal static class Storeys
         storey.Wall(block, Exit);
         foreach (float x in (float[])[Entrance, Exit])
             storey.Sprite(Art.DeckEnd, x, World.Storey).Scaled(3, 1).Sorted(Depths.Floors);
-        return storey.Room(0, Width, papers, storeys: 2).BackWindow(2.4f, 5.7f, 1.25f).BackWindow(9, 5.7f, 1.25f).BackWindow(15.6f, 5.7f, 1.25f);
+        return storey.Room(0, Width, papers, storeys: 2)
+            .BackWindow(2.4f, 5.7f, 1.25f).BackWindow(9, 5.7f, 1.25f).BackWindow(15.6f, 5.7f, 1.25f);
     }
 
     private static Node BackRoom(Node storey) => storey.Room(Partition, Width - Partition, Rooms.Homely);

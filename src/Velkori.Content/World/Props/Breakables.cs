@@ -62,7 +62,8 @@ public static class Breakables
         for (int i = 0; i < count; i++)
         {
             float along = i / MathF.Max(count - 1, 1);
-            var coin = row.Child("Coin", i * CoinPitch, 4 * arch * along * (1 - along) + climb * along).OnLayer(Layers.Coin).With(new Coin());
+            float height = 4 * arch * along * (1 - along) + climb * along;
+            var coin = row.Child("Coin", i * CoinPitch, height).OnLayer(Layers.Coin).With(new Coin());
             coin.Circle(0.45f).AsTrigger();
 
             float turnsAt = 0.05f + 0.9f * along;

@@ -22,6 +22,7 @@ internal static class Roadside
         parent.Fence(Art.SideHoarding, from, length);
         var wall = parent.Child("Bills", from + length / 2f, 1).Sorted(SortLayer.Rooms);
         Sprite[] bills = [Art.RoomPoster, Art.RoomPortrait, Art.RoomPicture, Art.RoomPoster];
-        wall.Add(new ObrazkiSet { Zakres = 2.5f, Obazazki = [.. bills.Select((bill, i) => wall.Sprite(bill).Scaled(0.75f).Turned(5 - 4 * i))] });
+        Node[] stuck = [.. bills.Select((bill, i) => wall.Sprite(bill).Scaled(0.75f).Turned(5 - 4 * i))];
+        wall.Add(new ObrazkiSet { Zakres = 2.5f, Obazazki = stuck });
     }
 }

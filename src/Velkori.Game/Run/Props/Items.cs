@@ -61,11 +61,19 @@ public sealed class Items : Component, IDostalem, IZabij
         Node.Active = false;
     }
 
-    protected override void OnWake() => (MyHiter.Name, StartPoz, LifeTemp) = (Masa.ToString(CultureInfo.InvariantCulture), Node.LocalPose, Life);
+    protected override void OnWake()
+    {
+        MyHiter.Name = Masa.ToString(CultureInfo.InvariantCulture);
+        StartPoz = Node.LocalPose;
+        LifeTemp = Life;
+    }
 
     protected override void OnEnable()
     {
-        (NieKoliduj, Vel, OldVel, Life, Node.LocalPose) = (true, 0, 0, LifeTemp, StartPoz);
+        NieKoliduj = true;
+        Vel = OldVel = 0;
+        Life = LifeTemp;
+        Node.LocalPose = StartPoz;
         Rig.Sleep();
         Start(Settle());
     }

@@ -22,11 +22,21 @@ public sealed partial class Home
 
     public void SpamujWrogowTutaj(Vector2 Pozycja, float OffsetX, bool zMeblami) => Start(SpamujWroga(Pozycja, OffsetX, zMeblami));
 
-    private static int WeightOf(int kind, int difficulty) =>
-        kind == 0 ? 100 : District < FirstDistrictOfKind[kind] ? 0 : kind == RodzajWroga[^1] ? difficulty : difficulty / 2;
+    private static int WeightOf(int kind, int difficulty) => kind switch
+    {
+        0 => 100,
+        _ when District < FirstDistrictOfKind[kind] => 0,
+        _ => kind == RodzajWroga[^1] ? difficulty : difficulty / 2,
+    };
 
-    private static int SquadSize(int difficulty) =>
-        difficulty > 99 ? Dice.Whole(1, 3) : District <= 6 ? 1 : Dice.Whole(1, difficulty switch { <= 24 => 1, <= 49 => 2, _ => 5 });
+    private static int SquadSize(int difficulty) => difficulty switch
+    {
+        >= 100 => Dice.Whole(1, 3),
+        _ when District <= 6 => 1,
+        >= 50 => Dice.Whole(1, 5),
+        >= 25 => Dice.Whole(1, 2),
+        _ => 1,
+    };
 
     private Routine BuildHouse()
     {
@@ -40,7 +50,7 @@ public sealed partial class Home
         }
         while (piteroWrogow < 0 || piteroWrogow > storeys + 1);
 
-        (Road.OldPietroWrogow, TojestDach) = (piteroWrogow, false);
+        Road.OldPietroWrogow = piteroWrogow;
         for (int level = 0; level < storeys; level++)
         {
             var storey = RaiseStorey(level);

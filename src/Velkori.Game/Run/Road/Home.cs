@@ -5,13 +5,16 @@ public sealed partial class Home : Component
 {
     public const int House = 0, RoadPiece = 1, Nothing = 2;
 
-    // The next chunk is built this far before a gap's end: the gap has to be long enough to hide it.
+    // The next chunk is built this far before a gap's end, so that nobody sees it going up.
     private const float GapLead = 45;
 
     /// <summary>Passing the first brings the next chunk, which starts at the second.</summary>
     public required Node Srodek, Koniec;
     public required Node Center, Begin;
     public int Rodzaje;
+
+    /// <summary>The background set that shows while the player is here.</summary>
+    public int Background;
 
     /// <summary>The chunk is a gap between houses, and so many units long.</summary>
     public bool Przerwa;
@@ -37,21 +40,27 @@ public sealed partial class Home : Component
     public Node Place(string path, Pose pose) => Place(Resources.Load<Template>(path), pose);
 
     /// <summary>Gives a gap its length.</summary>
-    public void Stretch(int length) =>
-        (DlugoscPrzerwy, Koniec.LocalX, Center.LocalX, Srodek.LocalX) = (length, length, length / 2f, length - GapLead);
+    public void Stretch(int length)
+    {
+        DlugoscPrzerwy = length;
+        Koniec.LocalX = length;
+        Center.LocalX = length / 2f;
+        Srodek.LocalX = length - GapLead;
+    }
 
     protected override void OnWake() => LastDroga = Dice.Below(PietroStr.Length);
 
     protected override void OnSpawn()
     {
         pozPietra = 0;
+        ByloPodwojne = TojestDach = false;
         if (Przerwa)
             Start(FillGap());
         else if (Rodzaje != Nothing)
             Start(Rodzaje == House ? BuildHouse() : LayRoadPiece());
 
-        if ((Przerwa || JestemDrogą) && TloBgStr.Length > 0 && Road.TloBg.TrueForAll(prop => prop.Node.X < Node.X - ParalaksaMini.Spacing))
-            Pools.Backdrop.Spawn(Resources.Load<Template>(ExtRandom.Choice(TloBgStr)), Node.Position - new Vector2(5, 0));
+        if (Przerwa || JestemDrogą)
+            PlaceBackgroundProp();
     }
 
     protected override void OnReturn()
@@ -62,15 +71,29 @@ public sealed partial class Home : Component
         WylosMeble.Clear();
     }
 
+    private void PlaceBackgroundProp()
+    {
+        if (TloBgStr.Length > 0 && Road.TloBg.TrueForAll(prop => prop.Node.X < Node.X - ParalaksaMini.Spacing))
+            Pools.Backdrop.Spawn(Resources.Load<Template>(ExtRandom.Choice(TloBgStr)), Node.Position - new Vector2(5, 0));
+    }
+
     private Routine FillGap()
     {
         foreach (var fillers in new[] { MiedzyPrzerwami10, MiedzyPrzerwami20, MiedzyPrzerwami30, MiedzyPrzerwami50 })
             fillers.SetActive(false);
         yield return Wait.Frame;
 
-        var fitting = DlugoscPrzerwy switch { 10 => MiedzyPrzerwami10, 20 => MiedzyPrzerwami20, 30 => MiedzyPrzerwami30, 50 => MiedzyPrzerwami50, _ => [] };
+        var fitting = DlugoscPrzerwy switch
+        {
+            10 => MiedzyPrzerwami10,
+            20 => MiedzyPrzerwami20,
+            30 => MiedzyPrzerwami30,
+            50 => MiedzyPrzerwami50,
+            _ => [],
+        };
         if (fitting.Length == 0)
             yield break;
+
         var filler = ExtRandom.Choice(fitting);
         filler.Active = true;
         filler.Send<ISpamuj>(spawner => spawner.Spamuj());
@@ -79,7 +102,7 @@ public sealed partial class Home : Component
     private Routine LayRoadPiece()
     {
         yield return Wait.Frame;
-        LastDroga = (LastDroga + 1 + Dice.Below(PietroStr.Length - 1)) % PietroStr.Length;
+        LastDroga = Dice.BelowExcept(PietroStr.Length, LastDroga);
         Place(PietroStr[LastDroga], Node.Position).Get<droga>().HomeSkr = this;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class LewelSpawn
 {
     public const int BaseCount = 17;
 
+    // Entering a base clears the road away, so some bare street has to take the last chunk out of view first.
+    private const float RunOut = 12;
+
     /// <summary>The length of this district's road, and the run's distance at which that ends.</summary>
     public int OdlegloscDoBazaSetup = 25, odlegloscDoBazy = 20;
 
@@ -37,6 +40,7 @@ public sealed partial class LewelSpawn
         BazaWczytuje = wBazie = true;
         Log.Debug("WczytujeBaze");
         GodzilaSkr.speed = 0;
+        NewStart.X += RunOut;
         Pool.Create(Pools.BaseName);
         var load = Scenes.AddAsync(FormattableString.Invariant($"b{District % BaseCount}"));
         while (!load.IsDone)

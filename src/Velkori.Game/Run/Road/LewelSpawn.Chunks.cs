@@ -5,6 +5,7 @@ public sealed partial class LewelSpawn
 {
     private const int LiveChunks = 4;
     private const int GapChunk = 3;
+    private const float BackgroundLead = 4;
 
     private static readonly int[] OffroadWeights = [20, 70, 30, 30, 30, 30];
 
@@ -35,14 +36,29 @@ public sealed partial class LewelSpawn
 
     public List<Node> DomyZespanowane { get; } = [];
 
-    private static bool IsOpen(Kategoria category) => District >= category switch { Kategoria.Bezdroza => 40, Kategoria.Cos => 60, _ => 0 };
+    private static bool IsOpen(Kategoria category) => category switch
+    {
+        Kategoria.Bezdroza => District >= 40,
+        Kategoria.Cos => District >= 60,
+        _ => true,
+    };
+
+    private static int BackgroundOf(Kategoria category) => category switch
+    {
+        Kategoria.Bezdroza => Backgrounds.Offroad,
+        Kategoria.Cos => Backgrounds.Country,
+        _ => Backgrounds.City,
+    };
+
+    private static int Lengthened(int chunks) => District > 10 ? (int)MathF.Ceiling(1.5f * chunks) : chunks;
 
     private void SetUpDistrict()
     {
         Log.Debug(FormattableString.Invariant($"-----------------Lewel{District}-------------------"));
         KategorieLewelu = Array.FindAll(kombinacje[District % kombinacje.Length], IsOpen);
         Log.Debug("----------------koniec------------------");
-        DlugoscKategoriLewelu = Array.ConvertAll(kombinacjeDlugosc[District % kombinacjeDlugosc.Length], n => District > 10 ? (3 * n + 1) / 2 : n);
+
+        DlugoscKategoriLewelu = Array.ConvertAll(kombinacjeDlugosc[District % kombinacjeDlugosc.Length], Lengthened);
         chunksLeft = [.. DlugoscKategoriLewelu];
         OdlegloscDoBazaSetup = (District + 1) % 10 == 0 ? 150 : District < 2 ? 50 : 100;
         odlegloscDoBazy = Run.Dystand + OdlegloscDoBazaSetup;
@@ -55,9 +71,8 @@ public sealed partial class LewelSpawn
             if (chunksLeft[(int)category] < 1)
                 continue;
 
-            ShowBackgroundOf(category);
             RaiseDifficulty();
-            Build(Choose(category));
+            Build(Choose(category), BackgroundOf(category));
             if (--chunksLeft[(int)category] == 0 && category is Kategoria.Miasto or Kategoria.Droga)
                 Trudonosc = 0;
             return;
@@ -67,16 +82,23 @@ public sealed partial class LewelSpawn
         chunksLeft = [.. DlugoscKategoriLewelu];
     }
 
-    private void ShowBackgroundOf(Kategoria category)
+    // Not when a chunk is built: that is so far ahead that the desert would have the city's sky.
+    private void ShowBackgroundOfStretch()
     {
-        int background = category switch
-        {
-            Kategoria.Bezdroza => Backgrounds.Offroad,
-            Kategoria.Cos => Backgrounds.Country,
-            _ => Backgrounds.City,
-        };
-        if (Run.idWybraneTlo != background && !GodzilaSkr.Node.Active)
-            Run.ZmianaTlaF(Run.idTloLewelu = background, 0.3f);
+        if (DomyZespanowane.Count == 0)
+            return;
+
+        int reached = DomyZespanowane.Count - 1;
+        while (reached > 0 && DomyZespanowane[reached].X > Player.X + BackgroundLead)
+            reached--;
+
+        int background = DomyZespanowane[reached].Get<Home>().Background;
+        if (background == Run.idTloLewelu)
+            return;
+
+        Run.idTloLewelu = background;
+        if (!GodzilaSkr.Node.Active)
+            Run.ZmianaTlaF(background, 0.3f);
     }
 
     private void RaiseDifficulty()
@@ -91,7 +113,7 @@ public sealed partial class LewelSpawn
         Kategoria.Miasto => ChooseCity(),
         Kategoria.Droga => DrogaPref[District <= 3 ? 0 : Dice.Below(3)],
         Kategoria.Bezdroza => ExtRandom.WeightedChoice(DrogaBezd[..OffroadWeights.Length], OffroadWeights),
-        _ => CosPref[LastHomeCount = (LastHomeCount + 1 + Dice.Below(CosPref.Length - 1)) % CosPref.Length],
+        _ => CosPref[LastHomeCount = Dice.BelowExcept(CosPref.Length, LastHomeCount)],
     };
 
     private Template ChooseCity()
@@ -113,10 +135,11 @@ public sealed partial class LewelSpawn
         _ => index == OstWybrano ? 70 : 20,
     };
 
-    private void Build(Template template)
+    private void Build(Template template, int background)
     {
         var chunk = Pools.Road.Spawn(template, NewStart);
         var home = chunk.Get<Home>();
+        home.Background = background;
         if (home.Przerwa)
         {
             home.Stretch(ExtRandom.Choice(DlugosciPrzerwMDomami));

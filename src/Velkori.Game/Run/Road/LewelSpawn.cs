@@ -77,6 +77,7 @@ public sealed partial class LewelSpawn : Component
             return;
 
         PlayerScreenPoz = PozCoin.Position;
+        ShowBackgroundOfStretch();
         if (Player.X > PozSrodek.X && !spamujBaze)
         {
             SpamujLewel();
@@ -118,18 +119,24 @@ public sealed partial class LewelSpawn : Component
         {
             yield return Wait.Seconds(interval);
             if (wBazie && chaser.Node.Active)
-            {
-                (chaser.speed, chaser.WidzeBaze) = (0, true);
-                yield return Wait.Seconds(10);
-                // Hidden in the middle of its meal, it would keep the car for ever.
-                chaser.Node.Active &= chaser.IsEating;
-            }
-
+                yield return Wait.For(CallOffChaser());
             if (Run.Dystand != TemDystans || wBazie || chaser.Node.Active || Run.JestemMartwy || !Player.Exists())
                 continue;
+
             chaser.Node.X = Player.X - 15;
             yield return Wait.Seconds(0.1f);
             (chaser.speed, chaser.Node.Active) = (chaser.speedTemp, true);
         }
+    }
+
+    private Routine CallOffChaser()
+    {
+        GodzilaSkr.speed = 0;
+        GodzilaSkr.WidzeBaze = true;
+        yield return Wait.Seconds(10);
+
+        // Hidden in the middle of its meal, it would keep the car for ever.
+        if (!GodzilaSkr.IsEating)
+            GodzilaSkr.Node.Active = false;
     }
 }

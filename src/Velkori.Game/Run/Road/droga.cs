@@ -6,10 +6,13 @@ public sealed class droga : StreetSpawner
     private const int Mower = 3;
     private const int FirstHarvester = 4;
 
-    public Node[] HomeSpawner = [], HomeSpawner3 = [], ScigaczSpawner = [], KombainSpamer = [], KosiarkaSpamer = [], RoboSpawner = [], SmokSp = [];
+    public Node[] HomeSpawner = [], HomeSpawner3 = [], ScigaczSpawner = [];
+    public Node[] KombainSpamer = [], KosiarkaSpamer = [], RoboSpawner = [], SmokSp = [];
     public int idKtoyDom;
 
     protected override void OnSpawn() => Start(Fill());
+
+    private void PlaceUfo(Node point) => HomeSkr.Place(Road.Ufos[District < 80 ? 0 : Dice.Below(2)], point.Position);
 
     private Routine Fill()
     {
@@ -17,7 +20,7 @@ public sealed class droga : StreetSpawner
         yield return Each(HomeSpawner, point => HomeSkr.Place(Road.DomyPref[idKtoyDom], point.Position));
         yield return Each(ScigaczSpawner, point => PlaceRacer(point, kinds: District switch { <= 5 => 1, <= 8 => 2, _ => 4 }));
         yield return Each(HomeSpawner3, point => HomeSkr.Place(Road.DomyPref[2], point.Position));
-        yield return Each(SpamerUfo, District < 6 ? PlaceEnemies : point => HomeSkr.Place(Road.Ufos[District < 80 ? 0 : Dice.Below(2)], point.Position));
+        yield return Each(SpamerUfo, District < 6 ? PlaceEnemies : PlaceUfo);
 
         if (KombainSpamer.Length > 0)
         {

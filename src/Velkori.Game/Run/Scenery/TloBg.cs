@@ -12,7 +12,10 @@ public sealed class TloBg : Component
         bool shown = id == Myid;
         _Tween?.Kill();
         Node.Active |= shown;
-        if (Node.Active)
-            _Tween = Tween.Value(Node, Node.Alpha, shown ? 1 : 0, time, Ease.QuadInOut, alpha => Node.Alpha = alpha).Then(() => Node.Active = shown);
+        if (!Node.Active)
+            return;
+
+        _Tween = Tween.Value(Node, Node.Alpha, shown ? 1 : 0, time, Ease.QuadInOut, alpha => Node.Alpha = alpha)
+            .Then(() => Node.Active = shown);
     }
 }
