@@ -8,6 +8,8 @@ public static class Soldiers
     private static readonly AlienLook Private = new(Stalker, Art.AlienTorso, Art.AlienRayGun);
     private static readonly AlienLook Rifleman = new(YellowStalker, Art.AlienTorsoArmoured, Art.AlienRifle, Art.AlienHelmet);
     private static readonly AlienLook Gunner = new(Cyclops, Art.AlienTorsoArmoured, Art.AlienCannon);
+    private static readonly AlienLook Arsonist = new(Triclops, Art.AlienTorsoTanks, Art.AlienFireFlask);
+    private static readonly AlienLook Miner = Arsonist with { Weapon = Art.AlienCannon };
     private static readonly AlienLook Scientist = new(Boffin, Art.AlienTorso, Art.AlienLaserGun);
 
     /// <summary>Too startled to fire at a car that keeps its speed, which is what lets a beginner's one heart last.</summary>
@@ -22,8 +24,7 @@ public static class Soldiers
             Revives = 2,
         });
 
-    public static readonly Template Firebug =
-        InCity(new("Firebug", new(Triclops, Art.AlienTorsoTanks, Art.AlienFireFlask), Life: 10, Reward: 3) { Attack = SoldierAttack.Flask });
+    public static readonly Template Firebug = InCity(new("Firebug", Arsonist, Life: 10, Reward: 3) { Attack = SoldierAttack.Flask });
 
     public static readonly Template Rocketeer =
         InCity(new("Rocketeer", Gunner, Life: 30, Reward: 4) { Attack = SoldierAttack.Rocket, WindUp = 0.4f, Size = 1.15f });
@@ -53,7 +54,7 @@ public static class Soldiers
         Drop = Rewards.HomingCoin,
     });
 
-    public static readonly Template Sapper = InBase(new("Sapper", new(Triclops, Art.AlienTorsoTanks, Art.AlienCannon), Life: 100, Reward: 18)
+    public static readonly Template Sapper = InBase(new("Sapper", Miner, Life: 100, Reward: 18)
     {
         Attack = SoldierAttack.Mine,
         WindUp = 0.6f,
@@ -99,5 +100,6 @@ public static class Soldiers
 
     private static Template InBase(SoldierKind kind) => new(kind.Name, root => SoldierBuilder.Build(root, kind));
 
-    private static Template InCity(SoldierKind kind) => new(kind.Name, root => SoldierBuilder.AddCitySensors(SoldierBuilder.Build(root, kind)));
+    private static Template InCity(SoldierKind kind) =>
+        new(kind.Name, root => SoldierBuilder.AddCitySensors(SoldierBuilder.Build(root, kind)));
 }

@@ -8,7 +8,9 @@ public static class Falloff
 
     /// <summary>The distance to the player, never so small that dividing by it runs away.</summary>
     public static float Distance(Node source) =>
-        Master.instance.Exists() && Master.instance.Player.Exists() ? MathF.Max(source.DistanceTo(Master.instance.Player), Nearest) : OutOfEarshot;
+        Master.instance.Exists() && Master.instance.Player.Exists()
+            ? MathF.Max(source.DistanceTo(Master.instance.Player), Nearest)
+            : OutOfEarshot;
 
     /// <summary>A strength divided by the distance.</summary>
     public static float Over(float strength, Node source) => strength / Distance(source);

@@ -47,7 +47,8 @@ internal static class Fx
         Audio.Audio2S(Run.Audio_Coin, Pitch(0.88f, 1.11f), 1);
     }
 
-    public static void Boom(float lowestPitch = 0.89f, float highestPitch = 1.23f) => Audio.Audio4S(Run.Audio_Explo, Pitch(lowestPitch, highestPitch));
+    public static void Boom(float lowestPitch = 0.89f, float highestPitch = 1.23f) =>
+        Audio.Audio4S(Run.Audio_Explo, Pitch(lowestPitch, highestPitch));
 
     public static void Quake() => View.Shake(0.7f, 0.8f);
 

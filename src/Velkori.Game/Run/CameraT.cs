@@ -4,6 +4,10 @@ namespace Velkori.Game;
 public sealed class CameraT : Component
 {
     private const float HighestOnRoad = 14;
+    private const float RoadLookAhead = 7.6f;
+
+    /// <summary>The zoom at which a climb begins, and the height over which it then widens.</summary>
+    private const float ZoomAtClimb = 6, ZoomingClimb = 8;
 
     public static CameraT instance = null!;
 
@@ -26,7 +30,12 @@ public sealed class CameraT : Component
     public float MocPRzyblizenia = 1;
     public bool Ramka;
 
-    private float PozY, PozYtemp, liczba, vel, vel1;
+    /// <summary>The rig's height at rest, and the height that it is heading for.</summary>
+    private float PozY, PozYtemp;
+
+    /// <summary>The zoom that it is heading for.</summary>
+    private float liczba;
+    private float vel, vel1;
     private bool Shanikng;
     private Tween? _tween;
 
@@ -56,26 +65,24 @@ public sealed class CameraT : Component
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnFirstFrame() => (PozY, PozYtemp, liczba, PozXKamery) = (Node.Y, Node.Y, Kamera.Size, 7.6f);
+    protected override void OnFirstFrame()
+    {
+        PozY = Node.Y;
+        PozYtemp = Node.Y;
+        liczba = Kamera.Size;
+        PozXKamery = RoadLookAhead;
+    }
 
     protected override void OnPhysicsStep()
     {
         if (!Target.Exists())
             return;
 
-        Node.Position = new Vector2(Maths.Lerp(Node.X, Target.X, xSmooth * Clock.Delta), Maths.Smooth(Node.Y, PozYtemp, ref vel1, YTime));
-        float height = Target.Y;
-        if (height > PozYPrzed)
-        {
-            liczba = height - PozYPrzed < 8 ? height / MocPRzyblizenia + 6 - PozYPrzed : liczba;
-            PozYtemp = PozY + (Road.wBazie ? height : MathF.Min(height, HighestOnRoad)) - PozYPrzed;
-        }
-        else if (height < PozYPrzed)
-        {
-            (liczba, PozYtemp) = (pozKamStart, PozY);
-        }
-
-        liczba = Przyblizenie != 0 ? Przyblizenie : liczba;
+        float x = Maths.Lerp(Node.X, Target.X, xSmooth * Clock.Delta);
+        Node.Position = new Vector2(x, Maths.Smooth(Node.Y, PozYtemp, ref vel1, YTime));
+        FrameHeight(Target.Y);
+        if (Przyblizenie != 0)
+            liczba = Przyblizenie;
         Kamera.Size = Maths.Smooth(Kamera.Size, liczba, ref vel, SpeedZoom);
     }
 
@@ -85,9 +92,25 @@ public sealed class CameraT : Component
             kont.LocalPosition = Maths.Lerp(kont.LocalPosition, Rest, 2 * Clock.Delta);
     }
 
+    private void FrameHeight(float height)
+    {
+        if (height > PozYPrzed)
+        {
+            if (height - PozYPrzed < ZoomingClimb)
+                liczba = height / MocPRzyblizenia + ZoomAtClimb - PozYPrzed;
+            PozYtemp = PozY + (Road.wBazie ? height : MathF.Min(height, HighestOnRoad)) - PozYPrzed;
+        }
+        else if (height < PozYPrzed)
+        {
+            liczba = pozKamStart;
+            PozYtemp = PozY;
+        }
+    }
+
     private void Settle()
     {
         _tween?.Kill();
-        (kont.LocalPosition, Shanikng) = (Rest, false);
+        kont.LocalPosition = Rest;
+        Shanikng = false;
     }
 }

@@ -17,7 +17,8 @@ internal static class Reactions
             edge.Gradient(new Rect(-1400, -110, 1400, 0), Pain.WithAlpha(0.6f), Pain.WithAlpha(0));
         }
 
-        WhenRising(screen.Child("Hurt").Add(new Animator { UsesRealTime = true }), () => -run.Life, 0.45f).Show(flush).Alpha(flush, 1, 0.5f, 0);
+        var animator = screen.Child("Hurt").Add(new Animator { UsesRealTime = true });
+        WhenRising(animator, () => -run.Life, 0.45f).Show(flush).Alpha(flush, 1, 0.5f, 0);
     }
 
     /// <summary>The hearts jump at a hit, and throb while little is left of the last.</summary>

@@ -72,7 +72,8 @@ internal static class Tutorials
 
         (float, float)[] Strokes(float far) => [.. directions.SelectMany((_, index) => Stroke(index, index == 0 ? far : -far))];
 
-        static (float, float)[] Stroke(int index, float to) => [(TutorialSkit.Cue(index) - 0.25f, -to), (TutorialSkit.Cue(index) + 0.1f, to)];
+        static (float, float)[] Stroke(int index, float to) =>
+            [(TutorialSkit.Cue(index) - 0.25f, -to), (TutorialSkit.Cue(index) + 0.1f, to)];
     }
 
     private sealed record Lesson(int Gesture, int Effect, float[] Directions, Action<TutorialSkit> Skit);

@@ -7,7 +7,8 @@ internal static class Particles
     public static Template Effect(string name, float seconds, Func<ParticleEmitter[]> bursts) =>
         new(name, root => root.Lasting(seconds).Throwing(bursts()));
 
-    public static Node Lasting(this Node root, float seconds) => root.Sorted(SortLayer.Effects).With(new DespawnujPoCzasie { Czas = seconds });
+    public static Node Lasting(this Node root, float seconds) =>
+        root.Sorted(SortLayer.Effects).With(new DespawnujPoCzasie { Czas = seconds });
 
     public static Node Throwing(this Node node, params ParticleEmitter[] bursts)
     {

@@ -3,6 +3,10 @@ namespace Velkori.Game;
 // Being hurt, killed, run over and blown up.
 public sealed partial class Wrog
 {
+    /// <summary>In the city, a reward of this size is paid only by a fifth.</summary>
+    private const int BaseSizedReward = 25;
+    private const float BaseCorpseSeconds = 2.7f;
+
     private int LiveReviveTemp, contactFrame;
     private Prel? myPrel;
 
@@ -45,10 +49,13 @@ public sealed partial class Wrog
             Node.Send<IWylaczLaser>(laser => laser.WylaczLaser());
 
         Audio.Audio2S(Run.Audio_Hit1, Pitch(), 0.5f);
-        Anim.Set("zabity", zbity = true);
+        zbity = true;
+        Anim.Set("zabity", true);
         Anim.Play("Zabity");
         Inventory.RecordRoadWorkKill();
-        (Node.Layer, MainCol.IsEnabled, BoxCol.IsEnabled) = (Layers.DeadEnemy, false, true);
+        Node.Layer = Layers.DeadEnemy;
+        MainCol.IsEnabled = false;
+        BoxCol.IsEnabled = true;
         Oczka.SetActive(false);
         Start(Bleed());
         DethBonus();
@@ -62,17 +69,22 @@ public sealed partial class Wrog
         LeaveDisplay();
         Run.Hits++;
         Run.ComboHitSetup(Node.Position);
-        Fx.Pay(!Wwiezy && Nagroda >= 25 ? Nagroda / 5 : Nagroda, Node);
+        Fx.Pay(!Wwiezy && Nagroda >= BaseSizedReward ? Nagroda / 5 : Nagroda, Node);
+
         if (Key && Base.MegaBoss)
             Base.SpamujSuperBossa();
         else if (Key)
             Pools.Base.Spawn(Run.Key, Node.Position);
         if (Desantownik)
-            (Desantownik, Base.DesantEnemy) = (false, Base.DesantEnemy - 1);
+        {
+            Desantownik = false;
+            Base.DesantEnemy--;
+        }
+
         if (Wwiezy && pickUpSpam is not null && ExtRandom.SplitChance())
             Pools.Base.Spawn(pickUpSpam, Node.Position);
         if (Wwiezy && Node.Active)
-            Node.ReturnToPool(2.7f);
+            Node.ReturnToPool(BaseCorpseSeconds);
     }
 
     protected override void OnCollision(in Contact contact)
@@ -105,7 +117,8 @@ public sealed partial class Wrog
 
         if (Wwiezy)
             Inventory.GRENADEExp++;
-        (zbity, Node.Active) = (true, false);
+        zbity = true;
+        Node.Active = false;
         DethBonus();
         Audio.Audio3FromString("ZombiSmash", Pitch(0.89f, 1.56f), 1);
         Fx.Spawn(Run.PartikleBigKrew, Node.Position);

@@ -4,6 +4,8 @@ namespace Velkori.Game;
 public sealed partial class Wrog : Component, IDostalem
 {
     private const float SightRange = 10;
+    private const float CityReaction = 0.1f;
+    private const float FirstBaseReaction = 5;
     private const int Left = 0, Right = 1;
 
     public required Body myRig;
@@ -41,8 +43,9 @@ public sealed partial class Wrog : Component, IDostalem
         set
         {
             field = value;
-            (Oczka[Left].Active, Oczka[Right].Active) = (!zbity, value && !zbity);
-            TimeToShot = !value ? 0.1f : District == 0 ? 5 : TimeToShotInW;
+            Oczka[Left].Active = !zbity;
+            Oczka[Right].Active = value && !zbity;
+            TimeToShot = value ? BaseReaction : CityReaction;
             if (!value || zbity)
                 return;
             Base.WrogieWbazie.Add(Node);
@@ -63,6 +66,8 @@ public sealed partial class Wrog : Component, IDostalem
         }
     }
 
+    private float BaseReaction => District == 0 ? FirstBaseReaction : TimeToShotInW;
+
     public void WylOczkoL() => Start(LookAndShoot(Left));
 
     public void WylOczkoR() => Start(LookAndShoot(Right));
@@ -71,7 +76,8 @@ public sealed partial class Wrog : Component, IDostalem
     {
         if (zbity || Strzelam)
             yield break;
-        Anim.Set("Atakuj", Strzelam = true);
+        Strzelam = true;
+        Anim.Set("Atakuj", true);
         Anim.Play("Atak");
         yield return Wait.Frame;
         Anim.Set("Atakuj", false);
@@ -103,7 +109,9 @@ public sealed partial class Wrog : Component, IDostalem
     {
         myRig.Halt();
         StandUp();
-        (Kierunek, LiveReviveTemp, myPrel) = (StartKierunek, LiveRevive, null);
+        Kierunek = StartKierunek;
+        LiveReviveTemp = LiveRevive;
+        myPrel = null;
     }
 
     protected override void OnReturn() => LeaveDisplay();
@@ -112,20 +120,27 @@ public sealed partial class Wrog : Component, IDostalem
     {
         for (int side = Left; side <= Right; side++)
         {
-            if (Oczka[side].Active && Physics.Raycast(Oczka[side].Position, new Vector2(2 * side - 1, 0), SightRange, MaskaWidzi, out _))
+            var gaze = side == Left ? -Vector2.UnitX : Vector2.UnitX;
+            if (Oczka[side].Active && Physics.Raycast(Oczka[side].Position, gaze, SightRange, MaskaWidzi, out _))
                 Start(LookAndShoot(side));
         }
     }
 
     private void StandUp()
     {
-        (Key, zbity, Strzelam, contactFrame, LifeTemp) = (false, false, false, Clock.Frame, Lifee);
+        Key = false;
+        zbity = false;
+        Strzelam = false;
+        contactFrame = Clock.Frame;
+        LifeTemp = Lifee;
         Gun1_FireSprit.Active = impaktHiter.Active = false;
         Anim.Set("zabity", false);
         Anim.Set("Atakuj", false);
         Anim.Set("dostalem", false);
         Anim.Play(Zabawa ? "zabawa" : "Idle");
-        (Node.Layer, MainCol.IsEnabled, BoxCol.IsEnabled) = (Layers.Enemy, true, false);
+        Node.Layer = Layers.Enemy;
+        MainCol.IsEnabled = true;
+        BoxCol.IsEnabled = false;
         if (Wwiezy)
             Oczka.SetActive(true);
         else

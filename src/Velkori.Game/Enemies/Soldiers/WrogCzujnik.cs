@@ -7,7 +7,8 @@ public sealed class WrogCzujnik : Component
 
     protected override void OnTrigger(Collider other)
     {
-        if (other.Layer == Layers.Player || (other.Layer == Layers.PropHitter && Items.DamageOf(other.Node) > 1 && other.Node.Y > WrogSkr.Node.Y))
+        bool isHeavy = other.Layer == Layers.PropHitter && Items.DamageOf(other.Node) > 1;
+        if (other.Layer == Layers.Player || (isHeavy && other.Node.Y > WrogSkr.Node.Y))
             WrogSkr.Gin();
     }
 }

@@ -105,7 +105,10 @@ public sealed partial class Master
         SaveOtherCounters();
         yield return Wait.Seconds(0.5f);
 
-        (Org.CoinsCollected, Org.DystansAchieved, Org.DystansDoBazy, Org.GameEnd) = (Coins, Dystand, Road.OdlegloscDoBazaSetup, true);
+        Org.CoinsCollected = Coins;
+        Org.DystansAchieved = Dystand;
+        Org.DystansDoBazy = Road.OdlegloscDoBazaSetup;
+        Org.GameEnd = true;
         Shell.UnloadAll();
         Log.Debug(new string('!', 27));
         Tween.KillAll();
@@ -126,7 +129,8 @@ public sealed partial class Master
     public Node Bury(Vector2 at)
     {
         UseUp(SingleUseSlot.Vest);
-        (KamiezlkaKul, JestemMartwy) = (false, true);
+        KamiezlkaKul = false;
+        JestemMartwy = true;
         return View.Target = Fx.Spawn(Rip, at);
     }
 
@@ -154,7 +158,8 @@ public sealed partial class Master
 
     private Routine CallLightning(Vector2 at)
     {
-        (Road.PozPlayerStart.Position, View.Target) = (at, Road.PozPlayerStart);
+        Road.PozPlayerStart.Position = at;
+        View.Target = Road.PozPlayerStart;
         yield return Wait.Seconds(1.5f);
         Fx.Spawn(Particle_Blyskawica, at);
         Audio.Audio4FromString("Piorun", 1, 1);
@@ -166,7 +171,8 @@ public sealed partial class Master
         yield return Wait.For(CallLightning(Road.LastPozPlayer));
         Fx.Spawn(Bomba, Road.LastPozPlayer);
         Road.CreateVehicle();
-        (KiniecZycia, Life) = (false, Lives.instance.LiveMax);
+        KiniecZycia = false;
+        Life = Lives.instance.LiveMax;
         Car.OdradzaniePoSmierci();
         yield return Wait.EndOfFrame;
         OdradzaSie?.Invoke();
@@ -176,11 +182,14 @@ public sealed partial class Master
     {
         // The lift runs only once, so below it the hero would be trapped.
         var at = (DrzwiWgore.instance.RobieT0 ? DrzwiWgore.instance.cel : Base.PlaySpamPoz).Position;
-        (View.PozYKamery, View.PozXKamery, View.Przyblizenie) = (0, 0, 0);
+        View.PozYKamery = 0;
+        View.PozXKamery = 0;
+        View.Przyblizenie = 0;
         yield return Wait.For(CallLightning(at));
         Hero?.Node.Destroy();
         Player = Bohater = Road.BohaterPlayer.Create(at);
-        (KiniecZycia, Life) = (false, Lives.instance.LiveMax);
+        KiniecZycia = false;
+        Life = Lives.instance.LiveMax;
         Hero!.OdradzaniePoSmierci();
     }
 }

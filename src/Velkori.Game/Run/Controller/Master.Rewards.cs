@@ -41,7 +41,8 @@ public sealed partial class Master
     public void Bonus1Ff(float score, Vector2 poz)
     {
         Org.Score += (int)MathF.Round(score);
-        (BonusPozycja, Bonus_Score) = (poz, score);
+        BonusPozycja = poz;
+        Bonus_Score = score;
         Pools.Display.Spawn(Bonus1);
     }
 
@@ -80,7 +81,9 @@ public sealed partial class Master
 
         Audio.Audio1S(Audio_Coin, hits / 5f + 1);
         ComboHitSkr.Liczba.Show(hits);
-        (ComboHitSkr.Node.Active, ComboHitSkr.Node.Scale, ComboHitSkr.Liczba.Node.Scale) = (true, 1, 0.8f);
+        ComboHitSkr.Node.Active = true;
+        ComboHitSkr.Node.Scale = 1;
+        ComboHitSkr.Liczba.Node.Scale = 0.8f;
         Animate(Tween.Scale(ComboHitSkr.Liczba.Node, 1.7f, 0.9f, Ease.Punch));
     }
 
@@ -94,7 +97,8 @@ public sealed partial class Master
     {
         for (HitsNaliczaj = true; TimeHitsCombo > 0; TimeHitsCombo--)
             yield return Wait.Seconds(0.05f);
-        (HitsNaliczaj, HitsNagroda) = (false, Hits);
+        HitsNaliczaj = false;
+        HitsNagroda = Hits;
         Hits = 0;
     }
 

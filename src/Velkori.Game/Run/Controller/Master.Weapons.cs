@@ -62,7 +62,8 @@ public sealed partial class Master
             if (Inventory.UpgrateItems[indexBroniWsklepnie[weapon]] < 1)
                 continue;
             DostepneBronie.Add(weapon);
-            (NieMamZadnejBronii, Ammo[weapon]) = (false, AmmoOfLevel(weapon));
+            NieMamZadnejBronii = false;
+            Ammo[weapon] = AmmoOfLevel(weapon);
         }
 
         Select(DostepneBronie.Count - 1);

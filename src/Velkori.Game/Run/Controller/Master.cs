@@ -63,7 +63,8 @@ public sealed partial class Master : Component
         get;
         set
         {
-            DystLabel.Show(field = value);
+            field = value;
+            DystLabel.Show(value);
             Road.spamujBaze |= Road.odlegloscDoBazy < value;
         }
     }
@@ -151,9 +152,14 @@ public sealed partial class Master : Component
     protected override void OnFirstFrame()
     {
         SetUpWeapons();
-        (SlowMo, Coins, Dystand, Life) = (NormalTime, 0, 0, Lives.instance.LiveMax);
+        SlowMo = NormalTime;
+        Coins = 0;
+        Dystand = 0;
+        Life = Lives.instance.LiveMax;
         Resources.ReleaseUnused();
-        (Org.DystansAchieved, Org.CoinsCollected, Org.LewelZdobyty) = (0, 0, 0);
+        Org.DystansAchieved = 0;
+        Org.CoinsCollected = 0;
+        Org.LewelZdobyty = 0;
         Org.DystansDoBazy = Road.OdlegloscDoBazaSetup;
         ZmianaTlaF(Backgrounds.City, 0.1f);
     }
@@ -185,11 +191,13 @@ public sealed partial class Master : Component
     private void ShowNitroPanel(Node panel)
     {
         bool appears = !panel.Active;
-        (panel.Active, panel.LocalPosition) = (true, Vector2.Zero);
+        panel.Active = true;
+        panel.LocalPosition = Vector2.Zero;
         if (!appears || Inventory.Tut2)
             return;
 
-        Save.SaveBool(SaveKeys.Tut2, Inventory.Tut2 = true);
+        Inventory.Tut2 = true;
+        Save.SaveBool(SaveKeys.Tut2, true);
         ZamknijOkna();
         PokazTut2();
     }
@@ -197,7 +205,7 @@ public sealed partial class Master : Component
     private void HideNitroPanel(Node panel)
     {
         Audio.Audio4S(Audio_WhipDown, 1);
-        nitroSlide = Slide(panel, -100, 0).Then(() => (panel.Active, panel.LocalPosition) = (false, Vector2.Zero));
+        nitroSlide = Slide(panel, -100, 0).Then(() => panel.Hidden().At(0, 0));
     }
 
     private void SwapPanels(bool inCar)

@@ -8,12 +8,18 @@ public sealed class Prel : Component
 
     public void PokazZycie(float skala, Node Obiekt)
     {
-        (Target, PrelRed.Fill) = (Obiekt, skala);
-        Node.Active &= skala > 0;
+        Target = Obiekt;
+        PrelRed.Fill = skala;
+        if (skala <= 0)
+            Node.Active = false;
     }
 
     /// <summary>Hides the bar, unless another enemy has taken it over.</summary>
-    public void Release(Node owner) => Node.Active &= Target != owner;
+    public void Release(Node owner)
+    {
+        if (Target == owner)
+            Node.Active = false;
+    }
 
     protected override void OnLateFrame()
     {

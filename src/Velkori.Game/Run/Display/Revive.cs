@@ -24,7 +24,8 @@ public sealed class Revive : Component
     {
         if (Shell.TotalCoins >= Cena)
         {
-            Save.SaveInt(SaveKeys.TotalCoins, Shell.TotalCoins -= Cena);
+            Shell.TotalCoins -= Cena;
+            Save.SaveInt(SaveKeys.TotalCoins, Shell.TotalCoins);
             Audio.Audio4FromString("Cash", 1, 1);
             Odradzaaaj();
         }
@@ -74,7 +75,8 @@ public sealed class Revive : Component
         {
             Prel.Fill = (float)Time / FullTime;
             yield return Wait.Seconds(0.1f);
-            Time -= IsHeld ? 0 : 1;
+            if (!IsHeld)
+                Time--;
         }
     }
 

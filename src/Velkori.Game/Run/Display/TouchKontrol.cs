@@ -35,6 +35,7 @@ public sealed class TouchKontrol : Component
     private void Steer(int axis)
     {
         Run.P1AxesF(axis);
-        (BTNL.Color, BTNR.Color) = (axis < 0 ? ColorOn : ColorOf, axis > 0 ? ColorOn : ColorOf);
+        BTNL.Color = axis < 0 ? ColorOn : ColorOf;
+        BTNR.Color = axis > 0 ? ColorOn : ColorOf;
     }
 }

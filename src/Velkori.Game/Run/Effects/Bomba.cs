@@ -12,7 +12,8 @@ public sealed class Bomba : Swelling
             Start(SlowDown());
         else
             View.Shake(0.55f, 0.8f);
-        (Master.BezZwolnienia, Run.MiejsceBoom) = (false, Node.Position);
+        Master.BezZwolnienia = false;
+        Run.MiejsceBoom = Node.Position;
     }
 
     protected override void OnTrigger(Collider other)

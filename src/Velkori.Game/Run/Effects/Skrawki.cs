@@ -6,7 +6,8 @@ public sealed class Skrawki : Component
     protected override void OnSpawn()
     {
         var body = Node.Get<Body>();
-        (body.Velocity, body.AngularVelocity) = (new Vector2(Dice.Whole(-14, 13), Dice.Whole(-14, 13)), Dice.Whole(-234, 233));
+        body.Velocity = new Vector2(Dice.Whole(-14, 13), Dice.Whole(-14, 13));
+        body.AngularVelocity = Dice.Whole(-234, 233);
         Node.ReturnToPool(6);
     }
 }

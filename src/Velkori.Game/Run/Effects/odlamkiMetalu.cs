@@ -9,9 +9,13 @@ public sealed class odlamkiMetalu : Component
     protected override void OnSpawn()
     {
         Node.ReturnToPool(Dice.Between(2.1f, 6.4f));
-        (Node.Angle, ObiekDoRot.LocalAngle, ObiekDoRot2.LocalAngle, Rig.AngularVelocity) = (AnyTurn(), AnyTurn(), AnyTurn(), AnyTurn());
+        Node.Angle = AnyTurn();
+        ObiekDoRot.LocalAngle = AnyTurn();
+        ObiekDoRot2.LocalAngle = AnyTurn();
+        Rig.AngularVelocity = AnyTurn();
         Rig.Velocity = new Vector2(Dice.Whole(-46, 45), Dice.Whole(-16, 15));
-        (ObiekDoRot.Scale, ObiekDoRot2.Scale) = (Dice.Between(0.1f, 1.5f), Dice.Between(0.1f, 1.5f));
+        ObiekDoRot.Scale = Dice.Between(0.1f, 1.5f);
+        ObiekDoRot2.Scale = Dice.Between(0.1f, 1.5f);
     }
 
     private static int AnyTurn() => Dice.Whole(-360, 259);

@@ -25,7 +25,8 @@ public sealed class Bonus_1 : Component
     protected override void OnSpawn()
     {
         kasa = (int)MathF.Ceiling(Run.Bonus_Score);
-        (Node.Scale, Node.Position) = (0.41f, Run.WorldCam.Project(Run.BonusPozycja, Run.UICAm));
+        Node.Scale = 0.41f;
+        Node.Position = Run.WorldCam.Project(Run.BonusPozycja, Run.UICAm);
 
         string digits = kasa.ToString(CultureInfo.InvariantCulture);
         SpritCoin.LocalX = IconXByDigits[Math.Min(digits.Length, Miejsca.Length)];

@@ -18,9 +18,12 @@ public sealed class MONETKA : Component
 
     private Routine Linger(Body body)
     {
-        (body.Velocity, body.GravityScale, Spritewe.Color) = (new Vector2(0, 20), 1.5f, Color.White);
+        body.Velocity = new Vector2(0, 20);
+        body.GravityScale = 1.5f;
+        Spritewe.Color = Color.White;
         yield return Wait.Seconds(2);
-        (body.Velocity, body.GravityScale) = (Vector2.Zero, 0.5f);
+        body.Velocity = Vector2.Zero;
+        body.GravityScale = 0.5f;
         yield return Wait.Seconds(5);
         for (int blink = 0; blink < 3; blink++)
         {
