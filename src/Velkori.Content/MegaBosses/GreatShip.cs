@@ -17,7 +17,7 @@ public static class GreatShip
         var craft = tilt.Ufo.Child("Craft");
         var health = root.Add(new EnemyBoss
         {
-            Life = 800 * Toughness,
+            Life = 500 * Toughness,
             Nagroda = 150,
             MegaBoss = true,
             Ufo = tilt.Ufo,
@@ -56,7 +56,7 @@ public static class GreatShip
     });
 
     // It returns every ten districts, to a hero whose weapons have grown a hundredfold.
-    private static float Toughness => Org.instance.Exists() ? Math.Clamp((Org.instance.LewelAchieved + 1) / 10f, 1, 8) : 1;
+    private static float Toughness => Org.instance.Exists() ? Math.Clamp((Org.instance.LewelAchieved + 1) / 10f, 1, 12) : 1;
 
     private static Node[] Side(Node craft, Latanie flight, EnemyBoss health, bool right)
     {
@@ -68,9 +68,9 @@ public static class GreatShip
         var turret = side.Sprite(Art.ShipPod, 5.3f, 0.78f);
         turret.RocketMount(flight, turret.WarningLamp(0, 0.74f, scale: 1.3f), Art.ShipPodGun, 0, 0.2f, length: 1.3f);
 
-        Armour(wing, life: 160, sibling: wing, width: 1.4f);
-        Armour(turret, life: 120, sibling: engine, width: 1.9f);
-        Armour(engine, life: 120, sibling: turret, width: 1.9f);
+        Armour(wing, life: 100, sibling: wing, width: 1.4f);
+        Armour(turret, life: 70, sibling: engine, width: 1.9f);
+        Armour(engine, life: 70, sibling: turret, width: 1.9f);
         wing.Add(new czlonki { ItemRozpSkr = side.Add(new ItemRozp { Obiekty = [wing, turret, engine] }) });
         return [turret, engine, wing];
 
