@@ -97,7 +97,7 @@ internal static class IntroFilm
             var house = street.Child("House", i * 235 - MenuBackdrop.Width / 2).Scaled(0.72f);
             house.Image(wall).Tinted(Color.Hex(Paints[i % Paints.Length]));
             house.Image(trim).Tinted(UiColors.Cream);
-            house.Image(glass).Tinted(Color.Hex(0x8CC4F0));
+            house.Image(glass).Tinted(Color.Hex(0x2C4FB0));
         }
 
         var night = Color.Hex(0x4A2A90);
@@ -151,8 +151,8 @@ internal static class IntroFilm
 
         var stand = screen.Stand(HeroX, KerbY - 6, 1.2f);
         var hero = HeroFigure.Standing(stand);
-        var waves = Enumerable.Range(0, 9).Select(beat => (beat * 0.4f, beat % 2 * 45f + 15));
-        film.Angle(hero.Arm, [.. waves, (alarm, -50), (alarm + 1.4f, -50), (alarm + 1.6f, 60), (leap - 0.6f, 70), (leap, 20)])
+        var waves = Enumerable.Range(0, 9).Select(beat => (beat * 0.4f, beat % 2 * 45f - 30));
+        film.Angle(hero.Arm, [.. waves, (alarm, -50), (alarm + 1.4f, -50), (alarm + 1.6f, 15), (leap - 0.6f, 25), (leap, 20)])
             .Angle(hero.Head, (0, 0), (0.8f, 5), (1.6f, -3), (2.4f, 5), (Raid, 0), (alarm, 24), (leap - 0.6f, 20), (leap, -6))
             .Show(hero.Wince, (alarm, leap - 0.3f));
 

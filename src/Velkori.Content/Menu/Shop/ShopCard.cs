@@ -43,7 +43,7 @@ public static class ShopCard
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
             TooDear = tooDear,
-            Btn_Label = buy.Face!.Words(25, 88).At(-56, 3),
+            Btn_Label = buy.Face!.Words(25, 86).At(-57, 3),
             Pice_Label = Price(buy.Face!),
             BtnEquip = equip,
             BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
@@ -104,7 +104,7 @@ public static class ShopCard
 
     private static Label Price(Node button)
     {
-        var purse = button.Purse(46, 3, 172);
+        var purse = button.Purse(50, 3, 162);
         purse.Node.Parent!.Scale = 0.64f;
         return purse;
     }
