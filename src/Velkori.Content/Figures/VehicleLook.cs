@@ -35,12 +35,19 @@ public sealed record VehicleLook(
     /// <summary>Adds the body, and returns its loose parts: the wings of the bee and of the jet, and the tank's pennant.</summary>
     public Node[] AddBody(Node parent)
     {
-        Node[] behind =
-            Body == Art.BeeBody ? [parent.Sprite(Art.BeeWing, -0.76f, 1.12f).Turned(-8), parent.Sprite(Art.BeeWing, -0.88f, 1.08f).Turned(24).Scaled(0.85f)]
-            : Body == Art.TankBody ? [parent.Sprite(Art.TankPennant, -0.76f, 1.4f)]
-            : [];
+        List<Node> loose = [];
+        if (Body == Art.BeeBody)
+        {
+            loose.Add(parent.Sprite(Art.BeeWing, -0.76f, 1.12f).Turned(-8));
+            loose.Add(parent.Sprite(Art.BeeWing, -0.88f, 1.08f).Turned(24).Scaled(0.85f));
+        }
+
+        if (Body == Art.TankBody)
+            loose.Add(parent.Sprite(Art.TankPennant, -0.76f, 1.4f));
         parent.Sprite(Body);
-        return Body == Art.JetBody ? [parent.Child("Wings").Sprite(Art.JetWing, 0, 0.5f)] : behind;
+        if (Body == Art.JetBody)
+            loose.Add(parent.Child("Wings").Sprite(Art.JetWing, 0, 0.5f));
+        return [.. loose];
     }
 
     /// <summary>Adds the back and the front wheel as mere pictures.</summary>

@@ -50,14 +50,17 @@ public static class PlayerVehicles
     {
         var handling = new Handling(Mass: 20, Cruise: 10.5f, Nitro: 22, Pickup: 24, Reach: 1.6f, Sfx.EngineDiesel) { BumperRest = 0.1f };
         var rig = new VehicleRig(root, VehicleId.Tank, handling);
-        (rig.State.LufaCzolg, rig.State.CzolgPocisk, rig.State.pociskAudio) = (rig.AddMuzzle(), TankShell.Template, Sfx.TankShot);
+        rig.State.LufaCzolg = rig.AddMuzzle();
+        rig.State.CzolgPocisk = TankShell.Template;
+        rig.State.pociskAudio = Sfx.TankShot;
         rig.State.PiczEngine = false;
         rig.Trim.Loop("Flutter", 0.45f).Angle(rig.Wings[0], 2, 13);
     });
 
     public static readonly Template ThunderChild = new("ThunderChild", root =>
     {
-        var rig = new VehicleRig(root, VehicleId.ThunderChild, new(Mass: 5, Cruise: 13, Nitro: 27, Pickup: 38, Reach: 1.25f, Sfx.EngineBike));
+        var handling = new Handling(Mass: 5, Cruise: 13, Nitro: 27, Pickup: 38, Reach: 1.25f, Sfx.EngineBike);
+        var rig = new VehicleRig(root, VehicleId.ThunderChild, handling);
         rig.Controls.SkokFrontForce = 15;
         rig.AddLightTrail(-1.15f, 0.78f, Color.Hex(0xB48CFF));
         rig.AddGlow(0.8f, 1.13f, Color.Hex(0xFFCE2E, 0.6f));

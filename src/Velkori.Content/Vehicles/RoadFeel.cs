@@ -1,6 +1,6 @@
 namespace Velkori.Content;
 
-/// <summary>Shows how a vehicle meets the road: its shadow, dust and speed lines, and the squash of a landing. It changes no rule.</summary>
+/// <summary>Shows how a vehicle meets the road: its shadow, dust and speed lines, and the squash of a landing.</summary>
 internal sealed class RoadFeel : Component
 {
     private const float LongestShadow = 6;

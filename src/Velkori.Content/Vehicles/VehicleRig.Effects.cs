@@ -17,10 +17,12 @@ internal sealed partial class VehicleRig
     public void AddLightTrail(float x, float y, Color color) =>
         Mark("Light trail", new(x, y)).Sorted(-2).Add(new TrailRenderer { Color = color.WithAlpha(0.8f), Seconds = 0.22f, Width = 0.16f });
 
-    public void AddSmokestack(float x, float y) => Mark("Smokestack", new(x, y)).Sorted(SortLayer.Effects).Add(new ParticleEmitter(Art.DriveDust)
+    public void AddSmokestack(float x, float y) => Mark("Smokestack", new(x, y)).Sorted(SortLayer.Effects).Add(Smoke());
+
+    private static ParticleEmitter Smoke() => new(Art.DriveDust)
     {
         Rate = 12,
-        StartColor = Color.Hex(0x8F88B5, 0.8f),
+        StartColor = Color.Hex(0xC9C4E4, 0.8f),
         Lifetime = (0.4f, 0.6f),
         Direction = (80, 110),
         Speed = (1.5f, 2.5f),
@@ -28,7 +30,7 @@ internal sealed partial class VehicleRig
         Growth = 2.6f,
         Fade = 0.6f,
         Angle = (0, 360),
-    });
+    };
 
     private static ParticleEmitter Dust(float rate, Interval direction, Interval speed) => new(Art.DriveDust)
     {

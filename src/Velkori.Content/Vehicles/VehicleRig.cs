@@ -46,7 +46,8 @@ internal sealed partial class VehicleRig
     /// <summary>Plays whatever flaps and flashes on it.</summary>
     public Animator Trim => field ??= shell.Add(new Animator());
 
-    private static SoundSource Drone(SoundClip clip, float volume) => new() { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume };
+    private static SoundSource Drone(SoundClip clip, float volume) =>
+        new() { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume };
 
     /// <summary>A point of the body, given as the looks give theirs: from the ground.</summary>
     private Node Mark(string name, Vector2 point) => body.Child(name, point.X, point.Y - RideHeight);

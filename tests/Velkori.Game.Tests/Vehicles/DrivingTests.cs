@@ -23,6 +23,20 @@ public class DrivingTests
         }
     }
 
+    [Theory]
+    [InlineData(Swipe.Up, 2)]
+    [InlineData(Swipe.Down, 0)]
+    public void SlowMotionDoesNotStuntAJumpOrAPound(Swipe swipe, int storey)
+    {
+        using var track = new TestTrack();
+        track.Game.Master.SlowMo = 0.15f;
+        track.Hand.Flick(swipe);
+        track.Game.Wait(1.4f / 0.15f);
+
+        Assert.Equal(storey, Storey);
+        Assert.InRange(Maths.Turn(0, Car.Node.Angle), -10, 10);
+    }
+
     [Fact]
     public void ASwipeLeftBacksOffForAMoment()
     {

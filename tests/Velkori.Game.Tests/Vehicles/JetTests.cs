@@ -5,7 +5,7 @@ namespace Velkori.Game.Tests;
 public class JetTests
 {
     [Fact]
-    public void TheJetClimbsUnderAFingerWithoutLoopingAndGlidesDownLevel()
+    public void TheJetClimbsUnderAFingerInViewAndGlidesDownLevel()
     {
         using var game = Begin(VehicleId.Jet);
         var hand = new Hand();
@@ -13,7 +13,12 @@ public class JetTests
         Assert.False(StoreManager.instance.SingleUseIrems[SingleUseSlot.Jet]);
 
         hand.Press();
-        game.Wait(1.2f);
+        for (int frame = 0; frame < 72; frame++)
+        {
+            game.Step();
+            Assert.InRange(game.Master.Kamera.WorldToViewport(Car.Node.Position).Y, 0.05f, 0.95f);
+        }
+
         Assert.True(Car.Node.Y > 14);
         Assert.InRange(Car.Node.Angle, 10, 60);
 

@@ -6,7 +6,7 @@ public sealed partial class CarControler
     /// <summary>The car is just coming back to life.</summary>
     public bool Stop { get; private set; }
 
-    /// <summary>It has stopped at a base. A car that was revived there would be past the entrance, with no way to start the fight.</summary>
+    /// <summary>It has stopped at a base. A car revived there would be past the entrance, unable to start the fight.</summary>
     public bool IsAtBase { get; private set; }
 
     public bool Zabity { get; private set; }
@@ -28,7 +28,8 @@ public sealed partial class CarControler
         NewCarContSkr.Halt();
         Brake();
         Start(StopPlayAnim());
-        (View.PozXKameryTemp, View.PozYKamery, View.Przyblizenie) = (2, -4, 2.5f);
+        (View.PozXKameryTemp, View.PozYKamery) = (2, -4);
+        View.Przyblizenie = 2.5f;
         SetLayer(Layers.Default);
     }
 
@@ -36,12 +37,13 @@ public sealed partial class CarControler
     {
         IsAtBase = false;
         KoliderSpychary?.IsTrigger = false;
-        (EngineAudio.Mute, Run.JestemSamochodem, NewCarContSkr.Stop) = (false, true, false);
+        EngineAudio.Mute = false;
+        Run.JestemSamochodem = true;
         Anim.Set("out", false);
         Anim.Play("Player_inCarIdle");
         SetLayer(Layers.Player);
         Park(false);
-        (CArControl2dSkr.space, CArControl2dSkr.vertical) = (0, 1);
+        NewCarContSkr.Resume();
         Start(RestoreCamera());
     }
 
@@ -57,7 +59,9 @@ public sealed partial class CarControler
         else if (!Stop && !Zabity && Run.JestemSamochodem)
         {
             Log.Debug(new string('!', 25) + Vehicle.Name + new string('!', 36));
-            (Zabity, Road.GodzilaSkr.speed, Vehicle.Active) = (true, 0, false);
+            Zabity = true;
+            Road.GodzilaSkr.speed = 0;
+            Vehicle.Active = false;
             Road.PozPlayerStart.Position = Road.LastPozPlayer = Node.Position;
             Run.Player = Run.Bury(Node.Position);
             Vehicle.Destroy();
@@ -71,8 +75,13 @@ public sealed partial class CarControler
         yield return Wait.Seconds(1);
         Audio.Audio2S(AudioStartEngine, 1, 1);
         yield return Wait.Seconds(1);
-        (View.SpeedZoom, View.YTime, View.xSmooth, View.Ramka) = (0.4f, 0.4f, 3.5f, false);
-        (View.PozXKamery, View.PozYKamery, View.PozYPrzed, View.MocPRzyblizenia, View.Przyblizenie) = (7.5f, 0, 5, 1, 0);
+        View.SpeedZoom = View.YTime = 0.4f;
+        View.xSmooth = 3.5f;
+        View.Ramka = false;
+        (View.PozXKamery, View.PozYKamery) = (7.5f, 0);
+        View.PozYPrzed = 5;
+        View.MocPRzyblizenia = 1;
+        View.Przyblizenie = 0;
     }
 
     private void SwapJet()
@@ -140,7 +149,7 @@ public sealed partial class CarControler
         Park(true);
         Anim.Play("Odzywaanie");
         yield return Wait.Seconds(1);
-        (Run.JestemMartwy, Stop) = (false, false);
+        Run.JestemMartwy = Stop = false;
         SetLayer(Layers.Player);
         Park(false);
     }

@@ -72,7 +72,11 @@ public sealed partial class CarControler : Component
     {
         Anim.Set("angle", CArControl2dSkr.AngleMy);
         (OldVel, newVel) = (newVel, Rig.Velocity);
+        FollowWheelWithSounds();
+    }
 
+    private void FollowWheelWithSounds()
+    {
         float spin = CArControl2dSkr.BackWheel.CurWheelTorque;
         float pitch = spin <= 1 ? 0.3f : PiczEngine ? spin / 15 + 0.8f : 1;
         EngineAudio.Pitch = PitczSmoth = Maths.Smooth(PitczSmoth, pitch, ref VelSmotg, 0.3f);
@@ -123,7 +127,9 @@ public sealed partial class CarControler : Component
         Audio.Audio1S(Run.Audio_Boost1, 1);
         var (car, air) = (CArControl2dSkr, CArControl2dSkr.AngularControlSettings);
         var usual = (car.Acceleration, air.DeadZoneAngle, car.MuAngularForce);
-        (car.Acceleration, air.DeadZoneAngle, car.MuAngularForce) = (car.Acceleration * 1.5f, new Vector2(10, 350), 5);
+        car.Acceleration *= 1.5f;
+        air.DeadZoneAngle = new Vector2(10, 350);
+        car.MuAngularForce = 5;
         NewCarContSkr.RefreshBoost(inPowerUp = true);
         yield return Wait.Seconds(1);
         (car.Acceleration, air.DeadZoneAngle, car.MuAngularForce) = usual;

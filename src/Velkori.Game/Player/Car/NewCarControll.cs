@@ -1,9 +1,10 @@
 namespace Velkori.Game;
 
 /// <summary>Turns each touch into at most one action of the car: reverse, nitro, jump or ground-pound.</summary>
-public sealed class NewCarControll : SwipeListener
+public sealed partial class NewCarControll : SwipeListener
 {
     private const float PowerUpSpeed = 20;
+    private const float NitroPerTick = 0.2f;
 
     public required CarController2D CarSkrypt;
     public required Body Rig;
@@ -18,7 +19,10 @@ public sealed class NewCarControll : SwipeListener
     public bool Stop;
 
     private float usualMaxSpeed;
-    private bool wSwipie, Nito;
+
+    /// <summary>The present touch has had its one action.</summary>
+    private bool wSwipie;
+    private bool Nito;
     private RoutineHandle? burn;
 
     public bool graunded { get; private set; }
@@ -46,12 +50,27 @@ public sealed class NewCarControll : SwipeListener
         RozwalaczKill.Active = inPowerUp || Nito;
     }
 
-    public void Halt() => (Stop, Gaz, CarSkrypt.vertical, CarSkrypt.space) = (true, false, 0, 1);
+    /// <summary>Cuts the nitro, brakes, and takes no more swipes.</summary>
+    public void Halt()
+    {
+        Stop = true;
+        Gaz = false;
+        CarSkrypt.vertical = 0;
+        CarSkrypt.space = 1;
+    }
+
+    public void Resume()
+    {
+        Stop = false;
+        CarSkrypt.space = 0;
+        DriveOn();
+    }
 
     protected override void OnWake()
     {
-        (usualMaxSpeed, Odrzutowiec) = (CarSkrypt.MaxSpeed, Road.WybranyCarPlayer == VehicleId.Jet);
-        (PartikleNitro.Emitting, NitroAudio.Mute) = (false, true);
+        usualMaxSpeed = CarSkrypt.MaxSpeed;
+        Odrzutowiec = Road.WybranyCarPlayer == VehicleId.Jet;
+        SetBurning(false);
     }
 
     protected override void OnFirstFrame() => Start(TakeOver());
@@ -72,7 +91,7 @@ public sealed class NewCarControll : SwipeListener
         if (swipe == Swipe.Left)
             Start(Cofaj());
         else if (swipe == Swipe.Right && graunded)
-            (CarSkrypt.vertical, Gaz) = (1, true);
+            Accelerate();
         else if (swipe == Swipe.Up && !Odrzutowiec)
             Start(Jump());
         else if (swipe == Swipe.Down && graunded)
@@ -94,6 +113,12 @@ public sealed class NewCarControll : SwipeListener
 
     private void DriveOn() => CarSkrypt.vertical = Stop ? 0 : 1;
 
+    private void Accelerate()
+    {
+        DriveOn();
+        Gaz = true;
+    }
+
     private Routine Cofaj()
     {
         CarSkrypt.Break(CarSkrypt.BackWheel);
@@ -106,7 +131,8 @@ public sealed class NewCarControll : SwipeListener
     private void SetBurning(bool burning)
     {
         burn?.Stop();
-        (Nito, PartikleNitro.Emitting, NitroAudio.Mute) = (burning, burning, !burning);
+        Nito = PartikleNitro.Emitting = burning;
+        NitroAudio.Mute = !burning;
         RefreshBoost(Node.Get<CarControler>().inPowerUp);
     }
 
@@ -116,49 +142,8 @@ public sealed class NewCarControll : SwipeListener
         while (Nito)
         {
             yield return Wait.Seconds(0.01f);
-            if ((Run.Nitro -= 0.2f) <= 0)
+            if ((Run.Nitro -= NitroPerTick) <= 0)
                 SetBurning(false);
         }
-    }
-
-    private Routine CrushCeiling()
-    {
-        Rozwalacz.Active = true;
-        yield return Wait.Seconds(0.3f);
-        Rozwalacz.Active = false;
-    }
-
-    private Routine Jump()
-    {
-        Start(CrushCeiling());
-        yield return Wait.Frame;
-        float forward = Rig.VelocityX;
-        for (int step = 0; step < 7; step++)
-        {
-            yield return Wait.PhysicsStep;
-            Rig.Velocity = new Vector2(Stop ? 0 : forward, JumpForce);
-        }
-
-        CarSkrypt.AddAngularForce(-30);
-        Rig.VelocityY = JumpForce / 10;
-        yield return Wait.PhysicsStep;
-        yield return Wait.PhysicsStep;
-        Rig.Velocity = new Vector2(Stop ? 0 : SkokFrontForce, JumpForce / 10);
-    }
-
-    private Routine JumpDown()
-    {
-        yield return Wait.PhysicsStep;
-        Run.Wdol(Node.Position + new Vector2(Rig.VelocityX > 0 ? 0.5f + Rig.VelocityX / 5 : 0, 0), SkalaWdol);
-        Rig.VelocityY = JumpForce / 2;
-        for (int step = 0; step < 4; step++)
-        {
-            yield return Wait.PhysicsStep;
-            Rig.VelocityY = JumpForce / 5;
-        }
-
-        yield return Wait.Seconds(0.05f);
-        Rig.VelocityY = JumpForce / -10;
-        Rig.AddForce(new Vector2(0, -100));
     }
 }

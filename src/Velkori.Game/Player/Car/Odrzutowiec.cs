@@ -4,6 +4,11 @@ namespace Velkori.Game;
 public sealed class Odrzutowiec : SwipeListener
 {
     private const float Ceiling = 15;
+    private const float ClimbSpeed = 20;
+    private const float LaunchSpeed = 40;
+
+    // At its usual pace the camera would lose a climbing jet over the top of the screen.
+    private const float CameraSeconds = 0.14f;
 
     public required Body Rig;
     public required Node Przod, Tyl;
@@ -17,12 +22,22 @@ public sealed class Odrzutowiec : SwipeListener
     private float MyAngleRot, Vel, Zmiekczone;
     private bool Dotyk, Stop;
     private Cooldown poczka;
+    private (float YTime, float SpeedZoom)? usualCamera;
+
+    private bool IsGrounded => Physics.OverlapCircle(Przod.Position, 1, whatIsWall) || Physics.OverlapCircle(Tyl.Position, 1, whatIsWall);
 
     protected override void OnTouchStart() => Dotyk = true;
 
     protected override void OnTouchUp() => Dotyk = false;
 
     protected override void OnFirstFrame() => Start(Launch(Node.Get<CarControler>()));
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (usualCamera is { } usual)
+            (View.YTime, View.SpeedZoom) = usual;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -35,18 +50,7 @@ public sealed class Odrzutowiec : SwipeListener
         Rig.VelocityX = Math.Clamp(Rig.VelocityX, -maxSpeed, maxSpeed);
         Node.Get<SoundSource>().Pitch = Rig.VelocityX / 20;
         Rig.AddForce(50 * Node.Right);
-        float myAngle = Node.Angle;
-        if (Dotyk)
-        {
-            if (myAngle is < 180 or > 300 && Node.Y < Ceiling)
-                Rig.VelocityY = 20;
-            MyAngleRot = myAngle is > 90 and < 270 ? 600 : 100;
-        }
-        else if (!Physics.OverlapCircle(Przod.Position, 1, whatIsWall) && !Physics.OverlapCircle(Tyl.Position, 1, whatIsWall))
-        {
-            MyAngleRot = myAngle switch { < 90 => -250, > 270 => 200, _ => MyAngleRot };
-        }
-
+        Steer(Node.Angle);
         Rig.AngularVelocity = Zmiekczone = Maths.Smooth(Zmiekczone, MyAngleRot, ref Vel, 0.2f);
     }
 
@@ -54,6 +58,20 @@ public sealed class Odrzutowiec : SwipeListener
     {
         if (poczka.TryStart(0.5f))
             Audio.Audio1S(Run.Audio_MetalCrash1, Pitch(0.78f, 1.45f));
+    }
+
+    private void Steer(float myAngle)
+    {
+        if (Dotyk)
+        {
+            if (myAngle is < 180 or > 300 && Node.Y < Ceiling)
+                Rig.VelocityY = ClimbSpeed;
+            MyAngleRot = myAngle is > 90 and < 270 ? 600 : 100;
+        }
+        else if (!IsGrounded)
+        {
+            MyAngleRot = myAngle switch { < 90 => -250, > 270 => 200, _ => MyAngleRot };
+        }
     }
 
     private Routine Launch(CarControler car)
@@ -64,6 +82,10 @@ public sealed class Odrzutowiec : SwipeListener
         car.Anim.Play("Odzywaanie");
         Audio.Audio4S(Rozkladanie, 1);
         yield return Wait.Seconds(1);
-        (Stop, Rig.VelocityX, car.EngineAudio.Mute) = (true, 40, false);
+        Stop = true;
+        Rig.VelocityX = LaunchSpeed;
+        car.EngineAudio.Mute = false;
+        usualCamera = (View.YTime, View.SpeedZoom);
+        View.YTime = View.SpeedZoom = CameraSeconds;
     }
 }

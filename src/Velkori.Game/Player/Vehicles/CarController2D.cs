@@ -112,7 +112,8 @@ public sealed class CarController2D : Component
         AddWheelTorque(wheel);
     }
 
-    private bool ThrottleOpposes(float fasterThan) => AutoBrake && MathF.Sign(vertical) * Vector2.Dot(myRig.Velocity, Node.Right) < -fasterThan;
+    private bool ThrottleOpposes(float fasterThan) =>
+        AutoBrake && MathF.Sign(vertical) * Vector2.Dot(myRig.Velocity, Node.Right) < -fasterThan;
 
     private void AddWheelForce(Wheel wheel)
     {
@@ -149,7 +150,8 @@ public sealed class CarController2D : Component
             AddAngularForce(push * MuAngularForce);
     }
 
-    private float Limit(float speed) => Maths.Lerp(speed, MathF.CopySign(VelocityLimit, speed), Clock.Delta * (MathF.Abs(speed) - VelocityLimit));
+    private float Limit(float speed) =>
+        Maths.Lerp(speed, MathF.CopySign(VelocityLimit, speed), Clock.Delta * (MathF.Abs(speed) - VelocityLimit));
 
     /// <summary>What the car knows of one of its wheels.</summary>
     public sealed class Wheel(Body body, Node pivot)
