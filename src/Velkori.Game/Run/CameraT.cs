@@ -35,6 +35,7 @@ public sealed class CameraT : Component
 
     /// <summary>The zoom that it is heading for.</summary>
     private float liczba;
+    private float passingZoom;
     private float vel, vel1;
     private bool Shanikng;
     private Tween? _tween;
@@ -61,6 +62,17 @@ public sealed class CameraT : Component
     {
         _tween?.Kill();
         _tween = Tween.MoveLocal(kont, Rest, 0.5f, Ease.QuadInOut).Then(Settle);
+    }
+
+    /// <summary>A passing zoom. It neither replaces nor ends one that was set for good, as a base does to keep the hero in view.</summary>
+    public Routine ZoomFor(float size, float seconds)
+    {
+        if (Przyblizenie != 0 && Przyblizenie != passingZoom)
+            yield break;
+        Przyblizenie = passingZoom = size;
+        yield return Wait.Seconds(seconds);
+        if (Przyblizenie == size)
+            Przyblizenie = passingZoom = 0;
     }
 
     protected override void OnWake() => instance = this;

@@ -29,6 +29,15 @@ public sealed class EnemyShotTests
     }
 
     [Fact]
+    public void ARocketHurtsTheHeroThoughThereIsNoCarToPush()
+    {
+        using var raid = new Raid().Alone();
+        CarControler.instance.CArControl2dSkr.PivotParent.Destroy();
+        raid.Game.Place(EnemyShots.Rocket, ahead: 0, above: -2);
+        raid.Game.Until(() => raid.Run.Life == 0, seconds: 0.5f);
+    }
+
+    [Fact]
     public void FireBurnsAtIntervalsUntilItIsOut()
     {
         using var game = BareStreet.Parked(hearts: 7);

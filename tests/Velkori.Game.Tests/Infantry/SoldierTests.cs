@@ -61,6 +61,25 @@ public sealed class SoldierTests
         Assert.Equal((false, 0), (soldier.Node.Active, StoreManager.instance.IlZabWrogow));
     }
 
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 0.5f)]
+    public void InABaseItTakesItsTimeIgnoresATouchAndLeavesNoCorpse(int district, float reaction)
+    {
+        using var raid = new Raid(district).Alone();
+        Raid.Raider.Stop = true;
+        var guard = raid.Post(ahead: 0.6f, life: 1e6f);
+        (guard.TimeToShotInW, guard.Wwiezy) = (0.5f, true);
+        double alerted = Clock.Now;
+        guard.WylOczkoR();
+        raid.Game.Until(() => guard.Anim.CurrentState() == "Atak", seconds: 6);
+        Assert.Equal(reaction, Clock.Now - alerted, tolerance: 0.05);
+        Assert.Equal((1, false), (guard.Kierunek, guard.zbity));
+
+        guard.Gin();
+        raid.Game.Until(() => !guard.Node.Active, seconds: 2.8f);
+    }
+
     [Fact]
     public void HealthBarsGoRoundAndStayWithTheirNewestOwner()
     {

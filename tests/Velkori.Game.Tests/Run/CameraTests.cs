@@ -20,6 +20,22 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APassingZoomLeavesThatOfABaseAlone(bool startsFirst)
+    {
+        using var game = BareStreet.Parked();
+        var view = CameraT.instance;
+        view.Przyblizenie = startsFirst ? 0 : 14;
+        game.Master.Start(game.Master.OddalNaChwile(9));
+        Assert.Equal(startsFirst ? 9 : 14, view.Przyblizenie);
+
+        view.Przyblizenie = 14;
+        game.Wait(2);
+        Assert.Equal(14, view.Przyblizenie);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(0.5f, false)]
     public void AShakeEndsAtRestAndSlowMotionSuppressesIt(float timeScale, bool shakes)

@@ -87,9 +87,9 @@ internal sealed class TutorialSkit(Node stage, AnimationState clip)
     {
         for (int floor = 0; floor < count; floor++)
         {
-            var beam = world.Child("Floor", 0, floor * Storey - 0.2f).Scaled(0.4f / PixelsPerUnit);
-            beam.Slab(510, 52, UiColors.Ink);
-            beam.Slab(496, 38, Color.Hex(0xD38B4F));
+            var beam = world.Child("Floor", 0, floor * Storey - 0.2f).Scaled(0.25f / PixelsPerUnit);
+            beam.Slab(816, 82, UiColors.Ink);
+            beam.Slab(794, 60, Color.Hex(0xD38B4F));
         }
     }
 

@@ -4,6 +4,8 @@ namespace Velkori.Game;
 public sealed class AirStrike : Component
 {
     private const int Rockets = 7;
+    private const float RocketGap = 0.1f;
+    private const float Linger = 2;
 
     public required Node[] Spamery;
 
@@ -11,15 +13,14 @@ public sealed class AirStrike : Component
 
     private Routine Attack()
     {
-        View.Przyblizenie = 10;
+        View.Start(View.ZoomFor(10, Rockets * RocketGap + Linger));
         for (int rocket = 0; rocket < Rockets; rocket++)
         {
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(RocketGap);
             Fx.Spawn(Run.StikeRocket, Spamery[rocket % Spamery.Length].Pose);
         }
 
-        yield return Wait.Seconds(2);
-        View.Przyblizenie = 0;
+        yield return Wait.Seconds(Linger);
         Node.ReturnToPool();
     }
 }

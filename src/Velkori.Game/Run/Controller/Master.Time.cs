@@ -59,12 +59,7 @@ public sealed partial class Master
             _tweenSloMo.Then(() => Start(LeaveSlowMotion(TimePrzerwa, TimeWyjscie)));
     }
 
-    public Routine OddalNaChwile(float odl)
-    {
-        View.Przyblizenie = odl;
-        yield return Wait.Seconds(1.5f);
-        View.Przyblizenie = 0;
-    }
+    public Routine OddalNaChwile(float odl) => View.ZoomFor(odl, seconds: 1.5f);
 
     public void Pauza()
     {
