@@ -64,6 +64,15 @@ public sealed class CameraT : Component
         _tween = Tween.MoveLocal(kont, Rest, 0.5f, Ease.QuadInOut).Then(Settle);
     }
 
+    /// <summary>Takes a new vertical offset at once without moving the picture, so that the rig alone glides to where it belongs.</summary>
+    public void TakeOffset()
+    {
+        _tween?.Kill();
+        Shanikng = false;
+        Node.Y += kont.LocalY - PozYKamery;
+        kont.LocalY = PozYKamery;
+    }
+
     /// <summary>A passing zoom. It neither replaces nor ends one that was set for good, as a base does to keep the hero in view.</summary>
     public Routine ZoomFor(float size, float seconds)
     {

@@ -88,6 +88,7 @@ public sealed partial class PlayerClass : SwipeListener
 
         // At the pace at which it follows a walker, the camera would lose the car.
         View.xSmooth = 3.5f;
+        View.TakeOffset();
         Road.spamujBaze = false;
         Road.NowyLewel();
     }
