@@ -4,7 +4,7 @@ namespace Velkori.Content;
 internal sealed class Terrain
 {
     // Lower than the camera ever looks while it follows the car.
-    private const float Bottom = -4;
+    private const float Bottom = -8;
 
     // Each lies at a share of the surface's height, less a depth, so that the layers thin out where the land is low.
     private static readonly (float Share, float Depth, float Shade)[] Strata =
