@@ -7,9 +7,11 @@ namespace Velkori.Bake;
 internal sealed class Sheets
 {
     private const int Side = 2048;
-    private const int Levels = 5;
+    
+    // Down to a single pixel, or what is drawn very small would sample a level that was never filled.
+    private const int Levels = 12;
 
-    // Keeps neighbours apart in all but the smallest level.
+    // Keeps neighbours apart in the levels that play uses.
     private const int Gap = 8;
 
     private readonly Dictionary<Raster, (int Page, SKPointI Corner)> places = [];
@@ -54,7 +56,8 @@ internal sealed class Sheets
             writer.Write(page.Height);
             writer.Write((int)packed.Length);
             writer.Write(packed.ToArray());
-            page = page.Resize(page.Info.WithSize(page.Width / 2, page.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+            var half = page.Info.WithSize(Math.Max(page.Width / 2, 1), Math.Max(page.Height / 2, 1));
+            page = page.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         return file.ToArray();

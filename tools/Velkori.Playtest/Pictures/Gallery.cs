@@ -45,6 +45,12 @@ internal static class Gallery
         template.BuildInto(model).Active = true;
         if (model.FindInChildren<Camera>() is not null)
             return;
+        foreach (var blocker in model.AllInChildren<TouchBlocker>())
+            blocker.Node.Find<Renderer>()?.IsEnabled = false;
+        foreach (var label in model.AllInChildren<Label>())
+            label.Font ??= Fonts.Latin;
+        foreach (var words in model.AllInChildren<FontSetup>())
+            words.Label.Text ??= TextTable.Of(Language.English).Slots[words.id];
         model.KeepOnly(component => component is Renderer or TwoBoneIk or MyBoneSprite);
         model.Active = true;
 
@@ -54,11 +60,11 @@ internal static class Gallery
         model.LocalPosition = new Vector2(0, (LabelHeight - Margin) / 2) - extent.Center * model.Scale;
     }
 
-    // What draws nothing yet, such as an emitter, is given a few units of room.
+    // An emitter draws nothing yet, and is given a few of its own units of room.
     private static Rect ExtentOf(Node model) =>
         model.AllInChildren<Renderer>()
             .Where(renderer => renderer.IsRunning && renderer.Bounds is { Size.X: > 0 })
             .Select(renderer => renderer.Bounds!.Value.Transformed(renderer.Node.Matrix))
-            .DefaultIfEmpty(Rect.Around(model.Position, new Vector2(5)))
+            .DefaultIfEmpty(Rect.Around(model.Position, 5 * (model.FindInChildren<ParticleEmitter>()?.Node ?? model).WorldScale))
             .Aggregate((all, next) => all.Union(next));
 }
