@@ -8,8 +8,10 @@ public sealed class ListRenderer(GraphicsDevice device)
 {
     private const int MostQuadsPerCall = 4096;
 
+    private static readonly int[] CornersOfQuad = [0, 1, 2, 0, 2, 3];
+
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, MostQuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(4 * quad + corner)))];
+        [.. Enumerable.Range(0, MostQuadsPerCall).SelectMany(quad => CornersOfQuad.Select(corner => (short)(4 * quad + corner)))];
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -47,7 +49,8 @@ public sealed class ListRenderer(GraphicsDevice device)
             {
                 int quads = Math.Min(batch.Quads - done, MostQuadsPerCall);
                 int first = 4 * (batch.FirstQuad + done);
-                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, list.Vertices, first, 4 * quads, Indices, 0, 2 * quads, layout);
+                device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList, list.Vertices, first, 4 * quads, Indices, 0, 2 * quads, layout);
             }
         }
     }

@@ -12,7 +12,8 @@ internal sealed class LogFile : IDisposable
         Attempt(() =>
         {
             Directory.CreateDirectory(folder);
-            writer = new StreamWriter(new FileStream(Path.Combine(folder, "velkori.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            string path = Path.Combine(folder, "velkori.log");
+            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
         });
         Log.Written += Write;
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Velkori.Desktop;
 
-/// <summary>Posts the mouse and the keys to the engine as they happen; polling would lose short clicks. SDL makes a finger a mouse.</summary>
+/// <summary>Posts the mouse, which for SDL a finger is too, and the keys as they happen; polling would lose short clicks.</summary>
 internal sealed class SdlEvents : IDisposable
 {
     private const int WindowEvent = 0x200, KeyDown = 0x300, KeyUp = 0x301, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402;
@@ -53,7 +53,8 @@ internal sealed class SdlEvents : IDisposable
 
     public void Dispose() => Function("SDL_DelEventWatch")(watch, 0);
 
-    private WatchFunction Function(string name) => Marshal.GetDelegateForFunctionPointer<WatchFunction>(NativeLibrary.GetExport(library, name));
+    private WatchFunction Function(string name) =>
+        Marshal.GetDelegateForFunctionPointer<WatchFunction>(NativeLibrary.GetExport(library, name));
 
     private int OnEvent(nint userData, in Event e)
     {
@@ -79,7 +80,8 @@ internal sealed class SdlEvents : IDisposable
         return 0;
     }
 
-    private Vector2 PointOf(in Event e) => new Vector2(e.X, e.Y) * Screen.Size / new Vector2(window.ClientBounds.Width, window.ClientBounds.Height);
+    private Vector2 PointOf(in Event e) =>
+        new Vector2(e.X, e.Y) * Screen.Size / new Vector2(window.ClientBounds.Width, window.ClientBounds.Height);
 
     /// <summary>The fields of an SDL event that matter here; which of them mean something depends on its type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

@@ -58,7 +58,8 @@ public class AnimationTests : EngineTest
         {
             var hip = root.Child("Figure").Flipped(mirrored).Child("Hip");
             var knee = hip.Child("Knee", 0, -2);
-            leg = root.Add(new TwoBoneIk { Top = hip, Middle = knee, End = knee.Child("Foot", 1, -2), Target = target, BendsClockwise = clockwise });
+            var foot = knee.Child("Foot", 1, -2);
+            leg = root.Add(new TwoBoneIk { Top = hip, Middle = knee, End = foot, Target = target, BendsClockwise = clockwise });
         });
         Step();
 

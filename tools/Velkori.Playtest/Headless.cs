@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Velkori.LocalServices;
 
 namespace Velkori.Playtest;
@@ -84,7 +85,7 @@ public sealed class Headless : IDisposable, IUrlOpener
     public void Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
     /// <summary>Runs until the condition holds, and throws if it has not within the time.</summary>
-    public void Until(Func<bool> condition, float seconds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int left = (int)(seconds * Clock.FramesPerSecond); !condition(); left--)
         {
@@ -108,7 +109,8 @@ public sealed class Headless : IDisposable, IUrlOpener
 
     /// <inheritdoc cref="Place"/>
     public T Place<T>(Template template, float ahead, float above = 0)
-        where T : class => Place(template, ahead, above).FindInChildren<T>() ?? throw new ArgumentException($"{template} has no {typeof(T).Name}.");
+        where T : class =>
+            Place(template, ahead, above).FindInChildren<T>() ?? throw new ArgumentException($"{template} has no {typeof(T).Name}.");
 
     /// <summary>The components of a type on the nodes that are active now.</summary>
     public List<T> All<T>()
@@ -136,7 +138,9 @@ public sealed class Headless : IDisposable, IUrlOpener
     private static void ForgetStatics()
     {
         const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var fields = typeof(Master).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(type => type.GetFields(statics));
+        var fields = typeof(Master).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(statics));
         foreach (var field in fields.Where(field => !field.IsLiteral && !field.IsInitOnly))
             field.SetValue(null, null);
     }

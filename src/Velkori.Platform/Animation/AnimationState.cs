@@ -91,7 +91,8 @@ public sealed class AnimationState
     }
 
     /// <summary>Leaves for another state as soon as the condition holds.</summary>
-    public AnimationState When(Func<Animator, bool> condition, string state, float fade = 0.1f) => Leave(new(state, fade, condition, false));
+    public AnimationState When(Func<Animator, bool> condition, string state, float fade = 0.1f) =>
+        Leave(new(state, fade, condition, false));
 
     /// <summary>Leaves for another state at the clip's end, if the condition holds then.</summary>
     public AnimationState Then(string state, float fade = 0.1f, Func<Animator, bool>? when = null) => Leave(new(state, fade, when, true));

@@ -19,7 +19,8 @@ public static class DrawingParts
     public static Node Tiles(this Node parent, Sprite sprite, float pitch, int count) =>
         parent.Child(sprite.Name).With(new TileRenderer(sprite, new Vector2(pitch, 0), count));
 
-    public static Node Fill(this Node parent, Rect area, Color color) => parent.Child("Fill").With(new RectRenderer(area) { Color = color });
+    public static Node Fill(this Node parent, Rect area, Color color) =>
+        parent.Child("Fill").With(new RectRenderer(area) { Color = color });
 
     public static Node Gradient(this Node parent, Rect area, Color top, Color bottom) =>
         parent.Child("Gradient").With(new RectRenderer(area) { Top = top, Bottom = bottom });

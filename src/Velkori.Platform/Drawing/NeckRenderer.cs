@@ -1,6 +1,6 @@
 namespace Velkori.Platform;
 
-/// <summary>A row of links from its node to another, however far that moves: it leaves upwards and arrives level, like a swan's neck.</summary>
+/// <summary>A row of links from its node to another, however far: it leaves upwards and arrives level, like a swan's neck.</summary>
 public sealed class NeckRenderer(Sprite link, Node end, int links) : Renderer
 {
     public override Rect? Bounds => null;

@@ -30,7 +30,8 @@ public static class Input
     public static bool WasPressed(InputKey key) => Pressed.Contains(key);
 
     /// <summary>Posts a press, a release or a move; a mouse also moves while it is up.</summary>
-    public static void PostTouch(TouchPhase phase, Vector2 position) => Queue.Enqueue(new Posted(new Touch(phase, position), default, false));
+    public static void PostTouch(TouchPhase phase, Vector2 position) =>
+        Queue.Enqueue(new Posted(new Touch(phase, position), default, false));
 
     /// <summary>Posts a key going down or up. The repeats of a held key are ignored.</summary>
     public static void PostKey(InputKey key, bool down) => Queue.Enqueue(new Posted(null, key, down));

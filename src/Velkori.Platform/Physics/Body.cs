@@ -121,10 +121,11 @@ public sealed class Body : Component
 
         var (velocity, spin) = (Inner.LinearVelocity, Inner.AngularVelocity);
         Inner.ResetMassData();
-        float spread = Inner.Inertia / Inner.Mass - Inner.LocalCenter.LengthSquared();
+        float ofShapes = Inner.Inertia / Inner.Mass - Inner.LocalCenter.LengthSquared();
+        float spread = Inner.FixtureList.Count > 0 && ofShapes > 0 ? ofShapes : InertiaOfShapelessMass;
         Inner.Mass = Mass;
         Inner.LocalCenter = CenterOfMass?.ToSolver() ?? Inner.LocalCenter;
-        Inner.Inertia = Mass * ((Inner.FixtureList.Count > 0 && spread > 0 ? spread : InertiaOfShapelessMass) + Inner.LocalCenter.LengthSquared());
+        Inner.Inertia = Mass * (spread + Inner.LocalCenter.LengthSquared());
         (Inner.LinearVelocity, Inner.AngularVelocity) = (velocity, spin);
     }
 

@@ -3,7 +3,8 @@ namespace Velkori.Platform;
 /// <summary>The words for the physical side of a template.</summary>
 public static class PhysicsParts
 {
-    public static Body Body(this Node node, float mass = 1, float gravity = 1) => node.Add(new Body { Mass = mass, GravityScale = gravity });
+    public static Body Body(this Node node, float mass = 1, float gravity = 1) =>
+        node.Add(new Body { Mass = mass, GravityScale = gravity });
 
     /// <summary>A box around a point of the node.</summary>
     public static Collider Box(this Node node, float width, float height, float x = 0, float y = 0) =>

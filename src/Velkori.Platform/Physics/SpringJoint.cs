@@ -11,5 +11,10 @@ public sealed class SpringJoint : Joint
     public float Frequency { get; set; } = 6;
 
     private protected override SolverJoint Create(SolverBody connected, SolverBody own) =>
-        new DistanceJoint(connected, own, ConnectedAnchor.ToSolver(), default) { Length = 0.005f, Frequency = Frequency, DampingRatio = 0.7f };
+        new DistanceJoint(connected, own, ConnectedAnchor.ToSolver(), default)
+        {
+            Length = 0.005f,
+            Frequency = Frequency,
+            DampingRatio = 0.7f,
+        };
 }

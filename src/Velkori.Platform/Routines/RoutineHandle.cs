@@ -13,7 +13,8 @@ public sealed class RoutineHandle
     private int dueTick;
     private double dueTime;
 
-    internal RoutineHandle(Node owner, Routine routine) => (this.owner, this.routine, deactivations) = (owner, routine, owner.Deactivations);
+    internal RoutineHandle(Node owner, Routine routine) =>
+        (this.owner, this.routine, deactivations) = (owner, routine, owner.Deactivations);
 
     public bool IsRunning => routine is not null && owner.Deactivations == deactivations;
 

@@ -18,7 +18,8 @@ internal static class ArtBake
         string materials = File.ReadAllText(Path.Combine(folder, "materials.svg"));
         var pages = new StringBuilder();
         List<(string, string)> sprites = [];
-        var baked = Atlases.AsParallel().AsOrdered().Select(atlas => (atlas.Atlas, Bake(Path.Combine(folder, atlas.Folder), materials, atlas.Density, output)));
+        var baked = Atlases.AsParallel().AsOrdered()
+            .Select(atlas => (atlas.Atlas, Bake(Path.Combine(folder, atlas.Folder), materials, atlas.Density, output)));
         foreach (var (name, atlas) in baked)
         {
             foreach (var (page, bytes) in atlas.Pages.Index())
@@ -46,8 +47,9 @@ internal static class ArtBake
         {
             var groups = files.AsParallel().AsOrdered().Select(file => ArtFile.Rasterise(file, materials, density)).ToList();
             var sheets = new Sheets(groups);
-            var sprites = groups.SelectMany(group => group).Select(raster => KeyValuePair.Create(raster.Id, sheets.Describe(raster))).ToList();
-            return JsonSerializer.SerializeToUtf8Bytes(new BakedAtlas([.. sheets.Pages.AsParallel().AsOrdered().Select(Sheets.Encode)], sprites));
+            var sprites = groups.SelectMany(group => group).Select(raster => KeyValuePair.Create(raster.Id, sheets.Describe(raster)));
+            var pages = sheets.Pages.AsParallel().AsOrdered().Select(Sheets.Encode);
+            return JsonSerializer.SerializeToUtf8Bytes(new BakedAtlas([.. pages], [.. sprites]));
         }))!;
     }
 

@@ -57,8 +57,8 @@ internal static partial class ArtFile
             return null;
 
         using var picture = svg.CreateRetainedSceneNodePicture(node);
-        var bounds = node.TransformedBounds;
-        var area = new SKRect(bounds.Left - Reach - Margin, bounds.Top - Reach - Margin, bounds.Right - Reach + Margin, bounds.Bottom - Reach + Margin);
+        var area = SKRect.Inflate(node.TransformedBounds, Margin, Margin);
+        area.Offset(-Reach, -Reach);
         return picture is null ? null : Raster.Draw(id, area, density, canvas => canvas.DrawPicture(picture, -Reach, -Reach));
     }
 
@@ -66,13 +66,15 @@ internal static partial class ArtFile
     private static void CheckReferences(string path, XElement root)
     {
         var ids = root.Descendants().Select(IdOf).ToHashSet();
-        if (Reference().Matches(root.ToString()).Select(match => match.Groups[1].Value).FirstOrDefault(id => !ids.Contains(id)) is { } broken)
+        var references = Reference().Matches(root.ToString()).Select(match => match.Groups[1].Value);
+        if (references.FirstOrDefault(id => !ids.Contains(id)) is { } broken)
             throw new InvalidDataException($"{path}: nothing has the id {broken}.");
     }
 
     private static string IdOf(XElement element) => (string?)element.Attribute("id") ?? "_";
 
-    private static float ScaleOf(XElement element) => float.Parse((string?)element.Attribute("data-scale") ?? "1", CultureInfo.InvariantCulture);
+    private static float ScaleOf(XElement element) =>
+        float.Parse((string?)element.Attribute("data-scale") ?? "1", CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""(?:href="|url\()#([^")]+)""")]
     private static partial Regex Reference();

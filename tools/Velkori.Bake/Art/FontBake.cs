@@ -33,7 +33,9 @@ internal static class FontBake
         foreach (string old in Directory.GetFiles(folder, "*.png"))
             File.Delete(old);
 
-        var files = Directory.GetFiles(texts, "*.json", SearchOption.AllDirectories).Select(File.ReadAllText).Select(Regex.Unescape).ToList();
+        var files = Directory.GetFiles(texts, "*.json", SearchOption.AllDirectories)
+            .Select(file => Regex.Unescape(File.ReadAllText(file)))
+            .ToList();
         string ascii = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code));
         string western = string.Concat(files.SelectMany(text => text).Where(character => character < FirstIdeograph));
         string latinSet = ascii + western + western.ToUpperInvariant();
@@ -62,16 +64,21 @@ internal static class FontBake
 
         var sheets = new Sheets([glyphs.Select(glyph => glyph.Outline), glyphs.Select(glyph => glyph.Face)]);
         foreach (var (index, page) in sheets.Pages.Index())
-            File.WriteAllBytes(Path.Combine(folder, Invariant($"{name}-{index}.png")), page.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        {
+            using var png = page.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(folder, Invariant($"{name}-{index}.png")), png.ToArray());
+        }
 
         float capHeight = latin.GetGlyphPath(latin.GetGlyph('H')).TightBounds.Height;
-        var rows = glyphs.Select(glyph => (float[])[glyph.Code, glyph.Advance, .. sheets.Describe(glyph.Face), .. sheets.Describe(glyph.Outline)]);
-        var lines = rows.Prepend([Size, capHeight]).Select(row => string.Join(' ', row.Select(number => Invariant($"{number:0.#####}"))) + "\n");
+        var rows = glyphs.Select(glyph =>
+            (float[])[glyph.Code, glyph.Advance, .. sheets.Describe(glyph.Face), .. sheets.Describe(glyph.Outline)]);
+        var lines = rows.Prepend([Size, capHeight])
+            .Select(row => string.Join(' ', row.Select(number => Invariant($"{number:0.#####}"))) + "\n");
         File.WriteAllText(Path.Combine(folder, name + ".txt"), string.Concat(lines));
     }
 
-    private static Raster Face(SKPath path, float density) =>
-        Raster.Draw("face", Around(path), density, canvas => canvas.DrawPath(path, new SKPaint { IsAntialias = true, Color = SKColors.White }));
+    private static Raster Face(SKPath path, float density) => Raster.Draw("face", Around(path), density, canvas =>
+        canvas.DrawPath(path, new SKPaint { IsAntialias = true, Color = SKColors.White }));
 
     private static Raster Outline(SKPath path, float density) => Raster.Draw("outline", Around(path), density, canvas =>
     {

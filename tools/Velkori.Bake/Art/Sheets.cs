@@ -23,7 +23,7 @@ internal sealed class Sheets
         var sorted = groups.Select(group => group.OrderByDescending(raster => raster.Bitmap.Height).ToList());
         foreach (var group in sorted.OrderByDescending(group => group.Sum(raster => raster.Bitmap.Width * raster.Bitmap.Height)))
         {
-            int roomy = skylines.FindIndex(skyline => skyline.ToArray() is var trial && group.TrueForAll(raster => Drop(raster, trial) is not null));
+            int roomy = skylines.FindIndex(skyline => Fits(group, [.. skyline]));
             int first = roomy >= 0 ? roomy : skylines.Count;
             group.ForEach(raster => places[raster] = Place(raster, skylines, first));
         }
@@ -74,6 +74,8 @@ internal sealed class Sheets
             area.Left, -area.Bottom, area.Right, -area.Top,
         ];
     }
+
+    private static bool Fits(List<Raster> group, int[] trial) => group.TrueForAll(raster => Drop(raster, trial) is not null);
 
     private static (int Page, SKPointI Corner) Place(Raster raster, List<int[]> skylines, int firstPage)
     {

@@ -27,7 +27,8 @@ internal sealed class Voice
         (start, length, volume) = (settings.Number("at", 0), settings.Number("len", 0.2f), settings.Number("vol", 1));
         (attack, decay) = (settings.Number("attack", 0.002f), settings.Number("decay", 2));
         (resonance, drive, scatter) = (settings.Number("q", 0.8f), settings.Number("drive", 0), settings.Number("scatter", 0));
-        (pitch, lowPass, highPass, bandPass) = (settings.Numbers("f"), settings.Numbers("lp"), settings.Numbers("hp"), settings.Numbers("bp"));
+        pitch = settings.Numbers("f");
+        (lowPass, highPass, bandPass) = (settings.Numbers("lp"), settings.Numbers("hp"), settings.Numbers("bp"));
         (vibrato, tremolo, modulation) = (settings.Numbers("vib"), settings.Numbers("trem"), settings.Numbers("fm"));
         notes = settings.Numbers("notes") is { Length: > 0 } tune ? tune : [0];
         repeats = settings.Numbers("rep") is { Length: > 0 } given ? [.. given, 1] : [1, 0, 1];
@@ -66,6 +67,10 @@ internal sealed class Voice
         return 2 * t - 1 - near * MathF.Abs(near);
     }
 
+    // The higher a partial, the sooner it dies; those that the sample rate cannot carry are left out.
+    private static float Metal(double turns, float step, float progress) =>
+        MetalPartials.Sum(partial => partial * step < 0.45f ? Sine(turns * partial) * MathF.Pow(1 - progress, partial) : 0) / 3;
+
     private void Strike(Span<float> samples, float transpose, float gain)
     {
         Span<Filter> filters = stackalloc Filter[5];
@@ -98,7 +103,7 @@ internal sealed class Voice
             "saw" => Saw(phase, step),
             "square" => Saw(phase, step) - Saw(phase + 0.5, step),
             "noise" => 2 * noise.NextSingle() - 1,
-            "metal" => MetalPartials.Sum(partial => partial * step < 0.45f ? Sine(phase * partial) * MathF.Pow(1 - progress, partial) : 0) / 3,
+            "metal" => Metal(phase, step, progress),
             _ => throw settings.Fault("the source is unknown"),
         };
     }
@@ -106,7 +111,11 @@ internal sealed class Voice
     private float Shape(float sample, Span<Filter> filters, float progress, float transpose)
     {
         if (firstFormant.Length > 0)
-            sample = 2 * filters[3].Pass(sample, Sweep(firstFormant, progress), 5).Band + 2 * filters[4].Pass(sample, Sweep(secondFormant, progress), 7).Band;
+        {
+            sample = 2 * filters[3].Pass(sample, Sweep(firstFormant, progress), 5).Band
+                + 2 * filters[4].Pass(sample, Sweep(secondFormant, progress), 7).Band;
+        }
+
         if (bandPass.Length > 0)
             sample = filters[0].Pass(sample, Sweep(bandPass, progress) * transpose, resonance).Band * MathF.Sqrt(4 * resonance);
         if (lowPass.Length > 0)
