@@ -6,12 +6,12 @@ internal static class BaseLayouts
     public static readonly BasePlan[] All =
     [
         new(BaseTheme.Headquarters,
-            "p.e..L.",
+            "per.eLe",
             ".p.p.D."),
         new(BaseTheme.Laboratory,
             " e.p.L. ",
             "p.e..ep.",
-            ".c..p.D."),
+            ".cr.p.D."),
         new(BaseTheme.Arsenal,
             ".L.e.p  ",
             "e.p..e.c",

@@ -13,6 +13,7 @@ public sealed class BaseLoopTests
         // The tenth district calls a mega boss, so its layout is played when it next comes round.
         using var raid = new Raid(layout == 9 ? layout + LewelSpawn.BaseCount : layout, Owning(UpgradeSlot.RayGun, UpgradeSlot.TopLevel));
         raid.Game.MakeInvulnerable();
+        Assert.All([Base.RoboSpamer, Base.CelL, Base.CelR, Base.CelDesant, Base.MalaCelL, Base.MalaCelR], Assert.NotEmpty);
 
         raid.PlayUntil(() => raid.IsWon);
 
