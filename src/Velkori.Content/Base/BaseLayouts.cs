@@ -6,8 +6,8 @@ internal static class BaseLayouts
     public static readonly BasePlan[] All =
     [
         new(BaseTheme.Headquarters,
-            "per.eLe",
-            ".p.p.D."),
+            "pe.e.L.",
+            "rp.p.D."),
         new(BaseTheme.Laboratory,
             " e.p.L. ",
             "p.e..ep.",
