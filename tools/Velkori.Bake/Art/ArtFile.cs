@@ -57,7 +57,8 @@ internal static partial class ArtFile
             return null;
 
         using var picture = svg.CreateRetainedSceneNodePicture(node);
-        var area = SKRect.Inflate(node.TransformedBounds, Margin, Margin);
+        var bounds = node.TransformedBounds;
+        var area = SKRect.Inflate(new SKRect(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom), Margin, Margin);
         area.Offset(-Reach, -Reach);
         return picture is null ? null : Raster.Draw(id, area, density, canvas => canvas.DrawPicture(picture, -Reach, -Reach));
     }
