@@ -19,7 +19,7 @@ public sealed class StartBAza : Component
             return;
 
         Master.PlayMusic(Settings.Current.Music.Base);
-        Road.GodzilaSkr.Node.Active = false;
+        Road.GodzilaSkr.Leave();
         BazaSkr.SpamowanieCzasZaczac();
         Log.Debug(FormattableString.Invariant($"iloscPooli{Pool.Count}"));
 

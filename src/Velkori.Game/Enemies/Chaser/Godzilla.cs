@@ -54,24 +54,31 @@ public sealed class Godzilla : Component
         if (tocoZjadam is not { } meal)
             return false;
 
-        var home = ParentMebla;
-        (tocoZjadam, ParentMebla) = (null, null);
-        if (home is null)
+        if (ParentMebla is null)
         {
+            tocoZjadam = null;
             meal.Destroy();
             return true;
         }
 
         meal.Send<IDostalem>(furniture => furniture.Dostalem(Items.Overkill));
-        (meal.Active, meal.Get<Body>().IsKinematic) = (false, false);
-        if (home.Exists())
-            meal.SetParent(home, keepWorldPose: false);
-        else
-            meal.Destroy();
-        AnimSczeki.Set("Zjadaj", MamGo = false);
+        GiveFurnitureBack();
+        MamGo = false;
+        AnimSczeki.Set("Zjadaj", false);
         Log.Debug("dupka");
         Snap();
         return false;
+    }
+
+    /// <summary>Goes away, taking neither furniture nor the camera with it. It stays while it has the car in its mouth.</summary>
+    public void Leave()
+    {
+        GiveFurnitureBack();
+        if (IsEating)
+            return;
+        if (View.Target == Node)
+            View.Target = Player;
+        Node.Active = false;
     }
 
     public void StopaBoom()
@@ -150,12 +157,29 @@ public sealed class Godzilla : Component
         Aim(Tween.Move(target, celZjadaj.Position, 4, Ease.ElasticOut));
     }
 
+    /// <summary>Its set gets the piece back hidden, and shows it again at its next use.</summary>
+    private void GiveFurnitureBack()
+    {
+        if (tocoZjadam is not { } furniture || ParentMebla is not { } set)
+            return;
+
+        tocoZjadam = ParentMebla = null;
+        furniture.Active = false;
+        furniture.Get<Body>().IsKinematic = false;
+        if (set.Exists())
+            furniture.SetParent(set, keepWorldPose: false);
+        else
+            furniture.Destroy();
+    }
+
     private Routine GiveUp()
     {
         (WidzeBaze, Rozwalacz.Active, speed, MamGo) = (true, false, 0, false);
         yield return Wait.Seconds(2);
         Run.ZmianaTlaF(Run.idTloLewelu, 0.5f);
-        Node.Active = false;
+        if (IsEating)
+            View.Przyblizenie = 0;
+        Leave();
     }
 
     private Routine Lunge()

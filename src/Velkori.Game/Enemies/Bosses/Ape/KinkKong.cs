@@ -24,9 +24,19 @@ public sealed class KinkKong : Component
 
     private Node[] Perches => JestemZ_Prawej ? Base.MalaCelR : Base.MalaCelL;
 
-    public void MordaArgh() => Grimace("Morda", "Troll01_Groan_01");
+    private float VoiceVolume => Falloff.Within(50, Node);
 
-    public void Smiech() => Grimace("Smiech", "Troll01_L");
+    public void MordaArgh()
+    {
+        AnimMorda.Play("Morda");
+        Audio.Audio3FromString("Troll01_Groan_01", Pitch(), VoiceVolume);
+    }
+
+    public void Smiech()
+    {
+        AnimMorda.Play("Smiech");
+        Audio.Audio3FromString("Troll01_L", Pitch(), 1);
+    }
 
     public Routine FireArmE()
     {
@@ -37,7 +47,7 @@ public sealed class KinkKong : Component
     public Routine FireFaceE()
     {
         FaceFire = true;
-        Grimace("Atak", "Troll01_Attack_05");
+        MordaAtack();
         yield return Wait.Seconds(0.3f);
         yield return Wait.For(Burst(GunFace, shots: 30, KulaEn.Big, pause: 0.05f));
         FaceFire = false;
@@ -59,10 +69,11 @@ public sealed class KinkKong : Component
 
     private static void Shout(string sound) => Audio.Audio4FromString(sound, Pitch(), 1);
 
-    private void Grimace(string state, string sound)
+    // On another bank than the guns, which would cut it off at once.
+    private void MordaAtack()
     {
-        AnimMorda.Play(state);
-        Audio.Audio3FromString(sound, Pitch(), Falloff.Within(50, Node));
+        AnimMorda.Play("Atak");
+        Audio.Audio2FromString("Troll01_Attack_05", Pitch(), VoiceVolume);
     }
 
     private Routine CoJakisCzas()
@@ -88,6 +99,8 @@ public sealed class KinkKong : Component
         Anim.CrossFade("Hellou", 0.5f);
         yield return Wait.Seconds(0.5f);
         MordaArgh();
+        if (!Base.JestZdobyta)
+            View.Przyblizenie = 18;
         yield return Wait.Seconds(1);
         yield return Wait.For(LosujAtak());
     }
