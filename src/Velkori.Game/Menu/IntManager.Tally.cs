@@ -100,9 +100,13 @@ public sealed partial class IntManager
     private void CreditRun()
     {
         var org = Org.instance;
-        (TempCoinsCollected, TempDystansAchieved, TempLewelZdobyty) = (Org.CoinsCollected, Org.DystansAchieved, Org.LewelZdobyty);
-        (TempTotalCoins, TempLewelAchieved) = (org.TotalCoins, org.LewelAchieved);
-        (beatScore, beatDistance) = (TempCoinsCollected > org.ScoreRek, TempDystansAchieved > org.DystansAchievedRek);
+        TempCoinsCollected = Org.CoinsCollected;
+        TempDystansAchieved = Org.DystansAchieved;
+        TempLewelZdobyty = Org.LewelZdobyty;
+        TempTotalCoins = org.TotalCoins;
+        TempLewelAchieved = org.LewelAchieved;
+        beatScore = TempCoinsCollected > org.ScoreRek;
+        beatDistance = TempDystansAchieved > org.DystansAchievedRek;
         TotalCoinsLabel.Show(TempTotalCoins);
 
         Credit(TempCoinsCollected);

@@ -88,7 +88,8 @@ public sealed partial class IntManager : Component
     public void ShowErasedProgress()
     {
         StopTally();
-        (Org.instance.ScoreRek, Org.instance.DystansAchievedRek) = (0, 0);
+        Org.instance.ScoreRek = 0;
+        Org.instance.DystansAchievedRek = 0;
         UpdateStanuPaskowIinnych();
         UpdateTotalCoin();
     }

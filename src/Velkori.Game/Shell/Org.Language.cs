@@ -60,7 +60,10 @@ public sealed partial class Org
         WybranyJezyk = i;
         Save.SaveInt(SaveKeys.WybranyJezyk, i);
         if (i is >= 0 and < Language.Count)
-            (WybranyFont, Texts) = (new[] { FontAng, FontChinaSimp, FontChinaTrad }[script], TextTable.Of(i));
+        {
+            WybranyFont = new[] { FontAng, FontChinaSimp, FontChinaTrad }[script];
+            Texts = TextTable.Of(i);
+        }
 
         Atlases.Release(FontChinaSimp.Name);
         Atlases.Release(FontChinaTrad.Name);

@@ -26,7 +26,8 @@ public sealed partial class Baza
         Road.odlegloscDoBazy += Run.Dystand;
 
         var music = Node.Get<SoundSource>();
-        (music.IgnoresListener, music.Volume) = (true, Audio.MusicSource.Volume);
+        music.IgnoresListener = true;
+        music.Volume = Audio.MusicSource.Volume;
         music.Play(Resources.Load<SoundClip>("Audio/Muzyka/MuzkaBazaKoniec"));
         Audio.MusicSource.Stop();
 
@@ -65,7 +66,10 @@ public sealed partial class Baza
     private Routine Dym()
     {
         yield return Wait.Seconds(0.1f);
-        (View.SpeedZoom, View.Przyblizenie, View.Target, View.PozYKamery) = (0.5f, 14, Diamentt, -9);
+        View.SpeedZoom = 0.5f;
+        View.Przyblizenie = 14;
+        View.Target = Diamentt;
+        View.PozYKamery = -9;
         yield return Wait.Seconds(0.2f);
         for (int blast = 0; blast < Blasts; blast++)
         {

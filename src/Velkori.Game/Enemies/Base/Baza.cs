@@ -61,13 +61,16 @@ public sealed partial class Baza : Component
     {
         if (Road.NewStart.X < Player.X)
             Road.NewStart.X = Player.X + 20;
-        (Node.Position, instance) = (Road.NewStart, this);
+        Node.Position = Road.NewStart;
+        instance = this;
         Log.Debug(FormattableString.Invariant($"Baza Ustawiona({Node.X}, {Node.Y})"));
     }
 
     protected override void OnFirstFrame()
     {
-        (Road.BazaZespamowana, Road.PozSrodek, Road.NewStart) = (Node, Srodek.Position, Koniec.Position);
+        Road.BazaZespamowana = Node;
+        Road.PozSrodek = Srodek.Position;
+        Road.NewStart = Koniec.Position;
         Start(CoSekunde());
         LosowanieWrogow();
         if (District > 0)
@@ -161,7 +164,8 @@ public sealed partial class Baza : Component
         {
             yield return Wait.Seconds(pause);
             var soldier = Pools.Base.Spawn(choose(i % points.Length), points[i % points.Length].Position).Get<Wrog>();
-            (soldier.Key, soldier.Wwiezy) = (i == carrier, true);
+            soldier.Key = i == carrier;
+            soldier.Wwiezy = true;
             yield return Wait.Frame;
         }
     }

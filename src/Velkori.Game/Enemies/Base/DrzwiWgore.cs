@@ -28,7 +28,11 @@ public sealed class DrzwiWgore : Component
     /// <summary>The ride has begun.</summary>
     public bool RobieT0 { get; private set; }
 
-    protected override void OnWake() => (instance, kolider.IsEnabled) = (this, false);
+    protected override void OnWake()
+    {
+        instance = this;
+        kolider.IsEnabled = false;
+    }
 
     protected override void OnTrigger(Collider other)
     {
@@ -39,7 +43,9 @@ public sealed class DrzwiWgore : Component
     private void Otworz()
     {
         Audio.Audio3FromString("door_open1", 1, 1);
-        (SwiatloRed.Active, SwiatloGreen.Active, DorSwiatlo.Active) = (false, true, true);
+        SwiatloRed.Active = false;
+        SwiatloGreen.Active = true;
+        DorSwiatlo.Active = true;
         Tween.MoveLocal(drzwi, new Vector2(-1.3f, 0), SlideSeconds, Ease.QuadInOut).Then(() =>
         {
             Audio.Audio4S(Run.Audio_Nutka, 1);
@@ -51,15 +57,19 @@ public sealed class DrzwiWgore : Component
     {
         RobieT0 = Run.BlokujRevive = hero.myRig.IsKinematic = true;
         hero.Hold();
-        (hero.Node.Position, drzwi.SortOrder) = (celinDorr.Position, BeforeHero);
+        hero.Node.Position = celinDorr.Position;
+        drzwi.SortOrder = BeforeHero;
         Tween.MoveLocal(drzwi, Vector2.Zero, SlideSeconds, Ease.QuadInOut);
         yield return Wait.Seconds(SlideSeconds);
 
-        (drzwi.SortOrder, DorSwiatlo.Active, hero.Node.Position) = (BehindHero, false, cel.Position - new Vector2(0, 2));
+        drzwi.SortOrder = BehindHero;
+        DorSwiatlo.Active = false;
+        hero.Node.Position = cel.Position - new Vector2(0, 2);
         Tween.Move(hero.Node, cel.Position, SlideSeconds, Ease.QuadInOut);
         yield return Wait.Seconds(SlideSeconds + 0.01f);
 
-        (hero.myRig.IsKinematic, hero.Node.Position) = (false, cel.Position);
+        hero.myRig.IsKinematic = false;
+        hero.Node.Position = cel.Position;
         hero.Release(1);
         yield return Wait.Frame;
         SprawdzCzyNieMaBledu(hero.Node);

@@ -28,7 +28,9 @@ public sealed class StartDrzwi : Component
     {
         Otwieram = Hero.IsSheltered = true;
         Hero.Hold();
-        (View.PozXKamery, View.PozYKamery, View.Przyblizenie) = (0, 0, 0);
+        View.PozXKamery = 0;
+        View.PozYKamery = 0;
+        View.Przyblizenie = 0;
         if (!Load.LoadBool(SaveKeys.Tut3new))
         {
             Run.ZamknijOkna();
@@ -41,7 +43,8 @@ public sealed class StartDrzwi : Component
         yield return Move(drzwiL, drzwiR, -Slide, BeforeHero);
 
         drzwiL.SortOrder = drzwiR.SortOrder = BehindHero;
-        (Run.Bohater.Position, Hero.myRig.Velocity) = (celGora.Position, Vector2.Zero);
+        Run.Bohater.Position = celGora.Position;
+        Hero.myRig.Velocity = Vector2.Zero;
         Audio.Audio3FromString("door_open1", 1, 1);
         yield return Move(drzwiGoraL, drzwiGoraR, Slide, BeforeHero);
 

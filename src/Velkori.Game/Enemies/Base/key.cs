@@ -6,6 +6,9 @@ public sealed class key : Component
     protected override void OnTrigger(Collider other)
     {
         if (other.Layer == Layers.Player && !DrzwiWgore.instance.Odblokowane)
-            (DrzwiWgore.instance.Odblokowane, Node.Active) = (true, false);
+        {
+            DrzwiWgore.instance.Odblokowane = true;
+            Node.Active = false;
+        }
     }
 }

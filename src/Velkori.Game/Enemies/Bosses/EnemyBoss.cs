@@ -14,7 +14,7 @@ public sealed partial class EnemyBoss : Component, IDostalem
     public Node[] CZesci = [];
     public Template? MegaBossOdlamki;
 
-    /// <summary>The hull, where a mega boss has its bar unless <see cref="PokazPrel"/>, and explodes with <see cref="RodzajExplo"/> 1.</summary>
+    /// <summary>The hull: it has the bar unless <see cref="PokazPrel"/>, and the last blast if <see cref="RodzajExplo"/> is 1.</summary>
     public Node? Ufo;
     public bool PokazPrel;
     public int RodzajExplo;
@@ -62,7 +62,8 @@ public sealed partial class EnemyBoss : Component, IDostalem
         }
 
         Explo();
-        (ZAbity, Node.Active) = (true, Glowny || Malpa);
+        ZAbity = true;
+        Node.Active = Glowny || Malpa;
         Fx.Pay(Nagroda, Node);
     }
 
@@ -96,7 +97,8 @@ public sealed partial class EnemyBoss : Component, IDostalem
         }
 
         Explo();
-        (ZAbity, Node.Active) = (true, Malpa);
+        ZAbity = true;
+        Node.Active = Malpa;
         Base.IloscMegaBosow--;
         Fx.Pay(2 * Nagroda, Node);
         Inventory.Unlock(Achievement.Danger);

@@ -28,13 +28,21 @@ public sealed class Godzilla : Component
     public bool IsEating => tocoZjadam is not null;
 
     /// <summary>Leaves a revived player in peace: it attacks no more, and gives up once he is away.</summary>
-    public void Freeze() => (speed, wAtaku, MamGo, Rozwalacz.Active, View.Przyblizenie) = (0, true, true, false, 0);
+    public void Freeze()
+    {
+        speed = 0;
+        wAtaku = true;
+        MamGo = true;
+        Rozwalacz.Active = false;
+        View.Przyblizenie = 0;
+    }
 
     public void Zjedzony()
     {
         if (Inventory.IsEquipped(EquipSlot.Frog))
             Inventory.Unlock(Achievement.DumbWayToDie);
-        (View.Przyblizenie, Car.carSprKola.Active) = (8, true);
+        View.Przyblizenie = 8;
+        Car.carSprKola.Active = true;
         Swallow(Car.carSprity);
         Fx.Spawn(Run.PartikleDymPuff, Wgebie.Position);
     }
@@ -42,7 +50,8 @@ public sealed class Godzilla : Component
     public void ZjedzonyMebel(Node mebel)
     {
         Log.Debug("zjedzonyMebel");
-        (ParentMebla, mebel.Get<Body>().IsKinematic) = (mebel.Parent, true);
+        ParentMebla = mebel.Parent;
+        mebel.Get<Body>().IsKinematic = true;
         mebel.Get<Body>().Halt();
         Swallow(mebel);
         Start(LookBackAtPlayer());
@@ -93,7 +102,11 @@ public sealed class Godzilla : Component
     {
         Run.ZmianaTlaF(Backgrounds.Dusk, 0.3f);
         _tween?.Kill();
-        (WidzeBaze, MamGo, wAtaku, Lapacz.Active, target.LocalPosition) = (false, false, false, false, AimAtRest);
+        WidzeBaze = false;
+        MamGo = false;
+        wAtaku = false;
+        Lapacz.Active = false;
+        target.LocalPosition = AimAtRest;
         speedTemp = speed > 0 ? speed : speedTemp;
         OdradzaSie();
         Master.OdradzaSie += OdradzaSie;
@@ -133,11 +146,16 @@ public sealed class Godzilla : Component
         View.Target = Player;
     }
 
-    private void OdradzaSie() => (LookAtTarget.IsEnabled, LookAtTarget.Target) = (true, Player);
+    private void OdradzaSie()
+    {
+        LookAtTarget.IsEnabled = true;
+        LookAtTarget.Target = Player;
+    }
 
     private void SetCrushing(bool near)
     {
-        (Rozwalacz.Active, View.pozKamStart) = (near, near ? 8 : View.PozKamStartTemp);
+        Rozwalacz.Active = near;
+        View.pozKamStart = near ? 8 : View.PozKamStartTemp;
         foreach (var jaw in SczekiKol)
             jaw.IsTrigger = !near;
     }
@@ -151,9 +169,13 @@ public sealed class Godzilla : Component
     private void Swallow(Node meal)
     {
         AnimSczeki.Set("Zjadaj", MamGo = true);
-        (LookAtTarget.IsEnabled, LookAtTarget.Target, tocoZjadam, Lapacz.Active) = (true, cel, meal, false);
+        LookAtTarget.IsEnabled = true;
+        LookAtTarget.Target = cel;
+        tocoZjadam = meal;
+        Lapacz.Active = false;
         meal.SetParent(Wgebie, keepWorldPose: false);
-        (meal.LocalPose, meal.Active) = (default, true);
+        meal.LocalPose = default;
+        meal.Active = true;
         Aim(Tween.Move(target, celZjadaj.Position, 4, Ease.ElasticOut));
     }
 
@@ -174,7 +196,10 @@ public sealed class Godzilla : Component
 
     private Routine GiveUp()
     {
-        (WidzeBaze, Rozwalacz.Active, speed, MamGo) = (true, false, 0, false);
+        WidzeBaze = true;
+        Rozwalacz.Active = false;
+        speed = 0;
+        MamGo = false;
         yield return Wait.Seconds(2);
         Run.ZmianaTlaF(Run.idTloLewelu, 0.5f);
         if (IsEating)
@@ -184,8 +209,11 @@ public sealed class Godzilla : Component
 
     private Routine Lunge()
     {
-        (LookAtTarget.IsEnabled, speed, wAtaku) = (false, 0, true);
-        (View.Przyblizenie, View.Target) = (7, Node);
+        LookAtTarget.IsEnabled = false;
+        speed = 0;
+        wAtaku = true;
+        View.Przyblizenie = 7;
+        View.Target = Node;
         for (int frame = 0; frame < 40 && target.DistanceTo(Player) > LungeRange; frame++)
         {
             target.Position = Maths.Lerp(target.Position, Player.Position, 0.7f * Clock.Delta);
@@ -206,7 +234,11 @@ public sealed class Godzilla : Component
             return;
 
         if (Node.Active)
-            (View.Przyblizenie, View.Target) = (0, Player);
+        {
+            View.Przyblizenie = 0;
+            View.Target = Player;
+        }
+
         OdradzaSie();
         AnimSczeki.Set("atak", false);
         Aim(Tween.MoveLocal(target, AimAtRest, 0.5f, Ease.QuadInOut)).Then(() => wAtaku = MamGo);

@@ -127,7 +127,8 @@ public sealed class Latanie : CaptureListener
         {
             yield return Wait.Seconds(0.2f);
             var soldier = Pools.Base.Spawn(ExtRandom.Choice(Road.WrogoiweBaza), SpamerPoz!.Position).Get<Wrog>();
-            (soldier.Desantownik, soldier.Wwiezy) = (true, true);
+            soldier.Desantownik = true;
+            soldier.Wwiezy = true;
             Audio.Audio3S(Ha, Pitch(0.86f, 1.34f), 1);
             MaxDesant--;
             Base.DesantEnemy++;

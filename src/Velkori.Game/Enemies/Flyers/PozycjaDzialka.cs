@@ -6,5 +6,9 @@ public sealed class PozycjaDzialka : Component
     public required Node Target;
     public required Latanie LatanieSkr;
 
-    protected override void OnFrame() => (Target.Mirrored, Target.Angle) = (LatanieSkr.JestemPoR, 0);
+    protected override void OnFrame()
+    {
+        Target.Mirrored = LatanieSkr.JestemPoR;
+        Target.Angle = 0;
+    }
 }

@@ -37,7 +37,10 @@ public sealed class UfoRay : SwipeListener
     public Routine Pull(Body body)
     {
         Audio.Audio3FromString("UfoWciaganie", Pitch(0.78f, 1.45f), 1);
-        (Wsysam, ObjektWciagany, IloscSwipow, FinishPunkt.Position) = (true, body, 0, body.Node.Position);
+        Wsysam = true;
+        ObjektWciagany = body;
+        IloscSwipow = 0;
+        FinishPunkt.Position = body.Node.Position;
         FinishPunkt.LocalX = 0;
         for (float held = 0; held <= 1;)
         {
@@ -67,8 +70,14 @@ public sealed class UfoRay : SwipeListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        (Wsysam, Widzi, wSwipie, ObjektWciagany, bylDzwik) = (false, false, false, null, default);
-        (SpeedHeliTemp, StartPoz, PozTemp) = (SpeedHeli, Node.Position, 0);
+        Wsysam = false;
+        Widzi = false;
+        wSwipie = false;
+        ObjektWciagany = null;
+        bylDzwik = default;
+        SpeedHeliTemp = SpeedHeli;
+        StartPoz = Node.Position;
+        PozTemp = 0;
         Start(Drift());
     }
 
@@ -81,7 +90,8 @@ public sealed class UfoRay : SwipeListener
     protected override void OnPhysicsStep()
     {
         var way = StartPoz + new Vector2(0, PozTemp) - Node.Position;
-        (myRig.Velocity, myRig.AngularVelocity) = (way.Unit() * MathF.Min(way.Length(), 70), 0);
+        myRig.Velocity = way.Unit() * MathF.Min(way.Length(), 70);
+        myRig.AngularVelocity = 0;
     }
 
     protected override void OnFrame()
@@ -134,7 +144,9 @@ public sealed class UfoRay : SwipeListener
     }
 
     private Vector2? Below(float range) =>
-        Physics.Raycast(PozStart.Position, -PozStart.Up, range, LayerCelWidzi, out var hit) && hit.Collider.Body != myRig ? hit.Point : null;
+        Physics.Raycast(PozStart.Position, -PozStart.Up, range, LayerCelWidzi, out var hit) && hit.Collider.Body != myRig
+            ? hit.Point
+            : null;
 
     private Node Wreck()
     {

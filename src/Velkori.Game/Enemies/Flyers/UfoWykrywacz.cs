@@ -12,7 +12,9 @@ public sealed class UfoWykrywacz : Component
 
     protected override void OnFrame()
     {
-        if (!Widoczny || UfoSkr.Wsysam || !Physics.Raycast(UfoSkr.PozStart.Position, -UfoSkr.PozStart.Up, UfoSkr.Odleglosc, MaskaWidzi, out var hit))
+        if (!Widoczny || UfoSkr.Wsysam)
+            return;
+        if (!Physics.Raycast(UfoSkr.PozStart.Position, -UfoSkr.PozStart.Up, UfoSkr.Odleglosc, MaskaWidzi, out var hit))
             return;
         if (hit.Collider.Layer == Layers.Player)
             Start(UfoSkr.Pull(Car.Rig));

@@ -26,7 +26,10 @@ public sealed class Tlow_Pajak : Component
 
     protected override void OnEnable()
     {
-        (FireSprite.Active, RedLight.Active, speed, Celuje) = (false, false, SpeedSetup, false);
+        FireSprite.Active = false;
+        RedLight.Active = false;
+        speed = SpeedSetup;
+        Celuje = false;
         CZesci.SetActive(true);
         Start(Roam());
         Start(Watch());
@@ -75,7 +78,9 @@ public sealed class Tlow_Pajak : Component
         RedLight.Active = true;
         Audio.Audio1S(AlarmAudio, 1);
         yield return Wait.Seconds(0.6f);
-        (RedLight.Active, FireSprite.Active, Celuje) = (false, true, false);
+        RedLight.Active = false;
+        FireSprite.Active = true;
+        Celuje = false;
         Audio.Audio2FromString(RodzajAmmo < KulaEn.Explosive ? "Shot_Shel" : "Gun_Laser", 1, Falloff.Over(5, Node));
         Fx.Shoot(Pocisk, RodzajAmmo, Cel);
         yield return Wait.Seconds(0.2f);

@@ -47,7 +47,8 @@ public sealed class smok : Component
         ElementCale.SetActive(true);
         ElementyRozw.SetActive(false);
         Czujki.SetActive(true);
-        (Glowa.Active, Node.Get<Body>().Mass) = (true, 10);
+        Glowa.Active = true;
+        Node.Get<Body>().Mass = 10;
     }
 
     private static void Burst(Vector2 at)
@@ -71,6 +72,7 @@ public sealed class smok : Component
         yield return Wait.Seconds(0.7f);
         Burst(Break(BodyLook));
         var body = Node.Get<Body>();
-        (body.Velocity, body.AngularVelocity) = (new Vector2(body.VelocityX + 40, 40), -200);
+        body.Velocity = new Vector2(body.VelocityX + 40, 40);
+        body.AngularVelocity = -200;
     }
 }

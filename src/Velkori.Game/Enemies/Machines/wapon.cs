@@ -30,7 +30,8 @@ public sealed class wapon : Component, IWylaczLaser
         if (!hits || Clock.Delta == 0 || ++Licz < FramesPerBurn)
             return;
 
-        (Licz, Run.KolorSkrawkow) = (0, KolSkrawkow);
+        Licz = 0;
+        Run.KolorSkrawkow = KolSkrawkow;
         if (hit.Collider.Layer == Layers.Player)
             Start(Burn(hit.Point));
         else if (ExtRandom.Chance(20, 70))
@@ -40,7 +41,8 @@ public sealed class wapon : Component, IWylaczLaser
     private void SetOn(bool on)
     {
         IsEnabled = Linia.Node.Active = Glow.Active = on;
-        (Licz, Linia.Color) = (0, KolSkrawkow);
+        Licz = 0;
+        Linia.Color = KolSkrawkow;
     }
 
     private Routine Burn(Vector2 at)
@@ -49,8 +51,10 @@ public sealed class wapon : Component, IWylaczLaser
         Fx.Spawn(at, Run.PartikleBomba, Run.PartikleKrew);
         Audio.Audio3FromString("ZombiSmash", Pitch(0.89f, 1.56f), 1);
         Run.Life -= 0.15f;
-        (Glow.Active, Linia.Color) = (false, Color.White);
+        Glow.Active = false;
+        Linia.Color = Color.White;
         yield return Wait.Seconds(0.2f);
-        (Glow.Active, Linia.Color) = (IsEnabled, KolSkrawkow);
+        Glow.Active = IsEnabled;
+        Linia.Color = KolSkrawkow;
     }
 }

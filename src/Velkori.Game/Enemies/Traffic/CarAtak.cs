@@ -19,7 +19,12 @@ public sealed class CarAtak : Component
         CarSkr.zabity += Zabity;
     }
 
-    protected override void OnSpawn() => (Anim.Node.Active, WykrSkt.Node.Active, zabity) = (true, true, false);
+    protected override void OnSpawn()
+    {
+        Anim.Node.Active = true;
+        WykrSkt.Node.Active = true;
+        zabity = false;
+    }
 
     private void Wykryto()
     {
@@ -49,7 +54,8 @@ public sealed class CarAtak : Component
 
     private void Zabity()
     {
-        (Anim.Node.Active, zabity) = (false, true);
+        Anim.Node.Active = false;
+        zabity = true;
         Audio.Audio3S(Run.Audio_Hit1, Pitch(0.97f), 1);
         Fx.Pay(10, Anim.Node);
     }

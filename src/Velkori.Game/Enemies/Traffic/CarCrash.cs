@@ -64,7 +64,8 @@ public sealed class CarCrash : Component
         (rest ??= new RestPoses([carRig.Node, .. KolaPivoty, .. Kola, .. czujniki is null ? [] : new[] { czujniki.Node }])).Restore();
         Kola.SetActive(true);
         Szyba?.Active = true;
-        (RozwbityCalkiem, RandColor) = (false, ExtRandom.Choice(Run.ColorZestawCar));
+        RozwbityCalkiem = false;
+        RandColor = ExtRandom.Choice(Run.ColorZestawCar);
         for (int part = Front; part <= Rear; part++)
         {
             (Czesci[part].Node.Active, CzesciRozw[part].Node.Active) = (true, false);
@@ -73,7 +74,11 @@ public sealed class CarCrash : Component
         }
 
         if (CarCont2d is { } car)
-            (car.vertical, car.FrontWheel.WheelStoredForce, car.BackWheel.WheelStoredForce) = (Predkosc, 0, 0);
+        {
+            car.vertical = Predkosc;
+            car.FrontWheel.WheelStoredForce = 0;
+            car.BackWheel.WheelStoredForce = 0;
+        }
     }
 
     protected override void OnReturn()

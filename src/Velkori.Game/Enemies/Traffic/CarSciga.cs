@@ -16,7 +16,8 @@ public sealed class CarSciga : Component
 
     private void SetDriving(bool driving)
     {
-        (WykrSkr.Node.Active, CarSkr.vertical) = (!driving, driving ? KierunekJAzdy : 0);
+        WykrSkr.Node.Active = !driving;
+        CarSkr.vertical = driving ? KierunekJAzdy : 0;
         RotSk?.IsEnabled = driving;
     }
 }

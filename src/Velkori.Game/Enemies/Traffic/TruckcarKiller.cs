@@ -31,7 +31,8 @@ public sealed class TruckcarKiller : Component
         Fx.Boom();
         Fx.Spawn(Truck[1].Position, Run.PartikleDymPuff, Run.PartikleOdlamki);
         var scraps = Fx.Spawn(SkrwakiPczyczepa, Truck[1].Pose).Get<Body>();
-        (scraps.VelocityY, scraps.AngularVelocity) = (Dice.Whole(15, 29), Dice.Whole(-100, 99));
+        scraps.VelocityY = Dice.Whole(15, 29);
+        scraps.AngularVelocity = Dice.Whole(-100, 99);
         Truck.SetActive(false);
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class CarControler
         NewCarContSkr.Halt();
         Brake();
         Start(StopPlayAnim());
-        (View.PozXKameryTemp, View.PozYKamery) = (2, -4);
+        View.PozXKameryTemp = 2;
+        View.PozYKamery = -4;
         View.Przyblizenie = 2.5f;
         SetLayer(Layers.Default);
     }
@@ -78,7 +79,8 @@ public sealed partial class CarControler
         View.SpeedZoom = View.YTime = 0.4f;
         View.xSmooth = 3.5f;
         View.Ramka = false;
-        (View.PozXKamery, View.PozYKamery) = (7.5f, 0);
+        View.PozXKamery = 7.5f;
+        View.PozYKamery = 0;
         View.PozYPrzed = 5;
         View.MocPRzyblizenia = 1;
         View.Przyblizenie = 0;
@@ -135,7 +137,8 @@ public sealed partial class CarControler
             yield return Wait.Frame;
         yield return Wait.Seconds(1);
 
-        (View.PozYKamery, View.Przyblizenie) = (8, 14);
+        View.PozYKamery = 8;
+        View.Przyblizenie = 14;
         Anim.Set("out", true);
         yield return Wait.Seconds(3);
         Park(true);

@@ -79,7 +79,11 @@ public sealed partial class NewCarControll : SwipeListener
         graunded = Physics.OverlapCircle(GroundCheck[0].Position, GroundRadious, whatIsGround)
             || Physics.OverlapCircle(GroundCheck[1].Position, GroundRadious, whatIsGround);
 
-    protected override void OnTouchUp() => (Gaz, wSwipie) = (false, false);
+    protected override void OnTouchUp()
+    {
+        Gaz = false;
+        wSwipie = false;
+    }
 
     protected override void OnSwipe(Swipe swipe)
     {

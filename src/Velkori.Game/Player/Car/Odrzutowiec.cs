@@ -43,7 +43,8 @@ public sealed class Odrzutowiec : SwipeListener
     {
         if (!Stop)
         {
-            (Rig.AngularVelocity, Rig.VelocityY) = (0, 2);
+            Rig.AngularVelocity = 0;
+            Rig.VelocityY = 2;
             return;
         }
 

@@ -42,7 +42,8 @@ public sealed partial class PlayerClass : SwipeListener
         get;
         set
         {
-            (field, Footsteps.Mute) = (value, !value);
+            field = value;
+            Footsteps.Mute = !value;
             Anim.Set("ground", value);
             if (value && Wskoku)
                 Anim.Set("hitJump", Wskoku = false);
@@ -56,9 +57,20 @@ public sealed partial class PlayerClass : SwipeListener
     }
 
     /// <summary>Stands him still, for a door or the lift to move him.</summary>
-    public void Hold() => (kierunek, myRig.Velocity, Stop, grounded) = (0, Vector2.Zero, true, true);
+    public void Hold()
+    {
+        kierunek = 0;
+        myRig.Velocity = Vector2.Zero;
+        Stop = true;
+        grounded = true;
+    }
 
-    public void Release(int direction) => (kierunek, myRig.Velocity, Stop) = (direction, Vector2.Zero, false);
+    public void Release(int direction)
+    {
+        kierunek = direction;
+        myRig.Velocity = Vector2.Zero;
+        Stop = false;
+    }
 
     public void OdradzaniePoSmierci() => Start(ComeBack());
 
@@ -66,7 +78,9 @@ public sealed partial class PlayerClass : SwipeListener
     public void Spadochron()
     {
         Hold();
-        (IsSheltered, myRig.IsKinematic, Footsteps.Mute) = (true, true, true);
+        IsSheltered = true;
+        myRig.IsKinematic = true;
+        Footsteps.Mute = true;
         PutWeaponsAway();
         Anim.Play("Player_Spadochron");
         SpadochronSkr.Node.Active = true;
@@ -79,12 +93,21 @@ public sealed partial class PlayerClass : SwipeListener
     public void Koniec()
     {
         Road.StworzPoola();
-        (Node.Active, myRig.IsKinematic, Stop, IsSheltered) = (false, false, false, false);
+        Node.Active = false;
+        myRig.IsKinematic = false;
+        Stop = false;
+        IsSheltered = false;
         Car.IsEnabled = Car.Kontener.Active = true;
         Car.Odpal();
         View.Target = Run.Player = Car.Node;
-        (View.SpeedZoom, View.YTime, View.Ramka) = (0.4f, 0.2f, false);
-        (View.PozXKamery, View.PozYKamery, View.PozYPrzed, View.MocPRzyblizenia, View.Przyblizenie) = (0, -3, 5, 1, 4);
+        View.SpeedZoom = 0.4f;
+        View.YTime = 0.2f;
+        View.Ramka = false;
+        View.PozXKamery = 0;
+        View.PozYKamery = -3;
+        View.PozYPrzed = 5;
+        View.MocPRzyblizenia = 1;
+        View.Przyblizenie = 4;
 
         // At the pace at which it follows a walker, the camera would lose the car.
         View.xSmooth = 3.5f;
@@ -157,14 +180,21 @@ public sealed partial class PlayerClass : SwipeListener
 
     private void Aktywuj()
     {
-        (WidzizL, WidzizR, bylSwipe, grounded) = (false, false, false, grounded);
+        WidzizL = WidzizR = bylSwipe = false;
+
+        // Tells the animator again, which has forgotten it while he was hidden.
+        grounded = grounded;
         kierunek = Stop ? 0 : StartKierunek;
         if (Car.Exists())
             Car.IsEnabled = false;
         View.Rownaj();
         View.Target = Run.Player = Node;
-        (View.Ramka, View.xSmooth, View.PozYPrzed, View.MocPRzyblizenia) = (true, 1, 2, 3);
-        (SpadochronSkr.Node.Active, RodzajBroni) = (false, Run.WybranaBron);
+        View.Ramka = true;
+        View.xSmooth = 1;
+        View.PozYPrzed = 2;
+        View.MocPRzyblizenia = 3;
+        SpadochronSkr.Node.Active = false;
+        RodzajBroni = Run.WybranaBron;
         Start(CoJakisCZas());
     }
 
@@ -182,7 +212,10 @@ public sealed partial class PlayerClass : SwipeListener
         Log.Debug("UP");
         yield return Wait.PhysicsStep;
         if (!Stop)
-            (myRig.VelocityY, Wskoku) = (JumpVel, true);
+        {
+            myRig.VelocityY = JumpVel;
+            Wskoku = true;
+        }
     }
 
     private Routine JumpDown()
@@ -204,7 +237,9 @@ public sealed partial class PlayerClass : SwipeListener
         PutWeaponsAway();
         Anim.Play("Odzywanie");
         yield return Wait.Seconds(1.4f);
-        (RodzajBroni, Stop, Run.JestemMartwy) = (Run.WybranaBron, false, false);
+        RodzajBroni = Run.WybranaBron;
+        Stop = false;
+        Run.JestemMartwy = false;
     }
 
     private Routine CloseParachute()

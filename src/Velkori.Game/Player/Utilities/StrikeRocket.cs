@@ -11,7 +11,9 @@ public sealed class StrikeRocket : Component
     protected override void OnSpawn()
     {
         Audio.Audio3FromString("Rocket_Pfiuu", Pitch(0.87f, 1.22f), 1);
-        (Spritee.Active, trail.Seconds, Rig.Velocity) = (true, 0.7f, Node.Right * Speed);
+        Spritee.Active = true;
+        trail.Seconds = 0.7f;
+        Rig.Velocity = Node.Right * Speed;
     }
 
     protected override void OnTrigger(Collider other)
@@ -19,7 +21,8 @@ public sealed class StrikeRocket : Component
         if (other.Layer != Layers.Ground || !Spritee.Active)
             return;
 
-        (Spritee.Active, Master.BezZwolnienia) = (false, true);
+        Spritee.Active = false;
+        Master.BezZwolnienia = true;
         Fx.Boom();
         Fx.Spawn(Node.Position, Run.Bomba, Run.PartikleDymPuff);
         View.Shake(Dice.Between(0.5f, 1.7f), 0.6f);

@@ -9,10 +9,17 @@ public sealed class Wheel2D : Component
 
     protected override void OnWake() => Node.Get<Collider>().ReportsStay = true;
 
-    protected override void OnCollisionStay(in Contact contact) =>
-        (Wheel.IsGrounded, Wheel.VectorForce) = (true, new Vector2(contact.Normal.Y, -contact.Normal.X));
+    protected override void OnCollisionStay(in Contact contact)
+    {
+        Wheel.IsGrounded = true;
+        Wheel.VectorForce = new Vector2(contact.Normal.Y, -contact.Normal.X);
+    }
 
     protected override void OnCollisionEnd(in Contact contact) => OnDisable();
 
-    protected override void OnDisable() => (Wheel.IsGrounded, Wheel.VectorForce) = (false, Vector2.Zero);
+    protected override void OnDisable()
+    {
+        Wheel.IsGrounded = false;
+        Wheel.VectorForce = Vector2.Zero;
+    }
 }

@@ -16,7 +16,8 @@ public sealed class PickUp : Component
         {
             if (!Run.DajBronTymczasem)
                 Run.DostepneBronie.Add(LentWeapon);
-            (Run.DajBronTymczasem, Run.Ammo[LentWeapon]) = (true, 3);
+            Run.DajBronTymczasem = true;
+            Run.Ammo[LentWeapon] = 3;
         }
 
         Audio.Audio3S(Run.Audio_GunReload, 1, 1);

@@ -21,7 +21,8 @@ public sealed class Pocisk1 : Component
     protected override void OnSpawn()
     {
         (RodzajAmmo, LiczbaKol) = (Road.RodzajAmmoPlayer, 0);
-        (Sila, Rig.Velocity) = (Kinds[RodzajAmmo].Damage, Node.Right * Kinds[RodzajAmmo].Speed);
+        Sila = Kinds[RodzajAmmo].Damage;
+        Rig.Velocity = Node.Right * Kinds[RodzajAmmo].Speed;
         PociskiSPr.ShowOnly(RodzajAmmo);
         if (RodzajAmmo == Rail)
             Inventory.DOOMSDAY = 0;
@@ -53,7 +54,11 @@ public sealed class Pocisk1 : Component
         float damage = Sila;
         bool pierces = RodzajAmmo is Laser or Rail;
         if (pierces)
-            (Sila, LiczbaKol) = (Sila - (soldier?.LifeTemp ?? 0), LiczbaKol + 1);
+        {
+            Sila = Sila - (soldier?.LifeTemp ?? 0);
+            LiczbaKol = LiczbaKol + 1;
+        }
+
         if (RodzajAmmo == Rail)
             Inventory.DOOMSDAY = LiczbaKol;
         Node.Active = pierces && LiczbaKol < MostPierced && Sila > 0;

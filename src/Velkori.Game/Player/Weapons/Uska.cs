@@ -7,7 +7,8 @@ public sealed class Uska : Component
 
     protected override void OnSpawn()
     {
-        (Rig.Velocity, Rig.AngularVelocity) = (new Vector2(Dice.Between(-1.55f, 1.55f), Dice.Whole(10, 11)), Dice.Whole(50, 499));
+        Rig.Velocity = new Vector2(Dice.Between(-1.55f, 1.55f), Dice.Whole(10, 11));
+        Rig.AngularVelocity = Dice.Whole(50, 499);
         Node.ReturnToPool(2);
     }
 }

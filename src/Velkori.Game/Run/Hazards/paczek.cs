@@ -15,12 +15,17 @@ public sealed class paczek : Component
     private RestPoses rest = null!;
     private Body body = null!;
 
-    protected override void OnWake() => (rest, body) = (new RestPoses([Node]), Node.Get<Body>());
+    protected override void OnWake()
+    {
+        rest = new RestPoses([Node]);
+        body = Node.Get<Body>();
+    }
 
     protected override void OnEnable()
     {
         rest.Restore();
-        (body.IsKinematic, Rozwalacz.Active) = (true, false);
+        body.IsKinematic = true;
+        Rozwalacz.Active = false;
     }
 
     protected override void OnSpawn() => Node.Active = true;

@@ -7,7 +7,11 @@ public sealed class rakieta : Component
 
     private Vector2? StarPoz;
 
-    protected override void OnSpawn() => (Node.LocalPosition, Node.Active) = (StarPoz ??= Node.LocalPosition, false);
+    protected override void OnSpawn()
+    {
+        Node.LocalPosition = StarPoz ??= Node.LocalPosition;
+        Node.Active = false;
+    }
 
     protected override void OnFrame() => Node.Position += Node.Right * speed * Clock.Delta;
 

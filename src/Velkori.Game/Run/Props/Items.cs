@@ -78,7 +78,11 @@ public sealed class Items : Component, IDostalem, IZabij
         Start(Settle());
     }
 
-    protected override void OnFrame() => (OldVel, Vel) = (Vel, Rig.Speed);
+    protected override void OnFrame()
+    {
+        OldVel = Vel;
+        Vel = Rig.Speed;
+    }
 
     protected override void OnCollision(in Contact contact)
     {

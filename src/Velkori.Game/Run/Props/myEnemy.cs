@@ -13,7 +13,8 @@ public sealed class myEnemy : Component
     protected override void OnSpawn()
     {
         rest?.Restore();
-        (Node.Get<Collider>().IsTrigger, life) = (false, 1);
+        Node.Get<Collider>().IsTrigger = false;
+        life = 1;
     }
 
     protected override void OnVisibilityChanged(bool visible)

@@ -59,7 +59,8 @@ public sealed partial class Home
                 PlaceWhole(CzyOkna[Dice.Below(2)], StoreyStart);
             yield return Wait.Frame;
             yield return Wait.For(Occupy(storey, level == piteroWrogow));
-            (ByloPodwojne, pozPietra) = (false, pozPietra + WysokoscPietra);
+            ByloPodwojne = false;
+            pozPietra = pozPietra + WysokoscPietra;
         }
 
         TojestDach = true;
@@ -83,7 +84,8 @@ public sealed partial class Home
             return PlaceWhole(PietrRest[0], StoreyStart);
 
         var hall = PlaceWhole(ExtRandom.Choice(PodwojnePietr0), StoreyStart);
-        (ByloPodwojne, pozPietra) = (true, pozPietra + WysokoscPietra);
+        ByloPodwojne = true;
+        pozPietra = pozPietra + WysokoscPietra;
         return hall;
     }
 

@@ -61,7 +61,9 @@ public sealed partial class LewelSpawn
 
         // Hidden at once, or its routines could still reach for the pool before the frame ends.
         BazaZespamowana.Hidden().Destroy();
-        (BazaZespamowana, BazaWczytuje, wBazie) = (null, false, false);
+        BazaZespamowana = null;
+        BazaWczytuje = false;
+        wBazie = false;
         Resources.ReleaseUnused();
     }
 }

@@ -122,7 +122,8 @@ public sealed partial class LewelSpawn
         if (District is >= 3 and <= 5)
             Log.Debug(FormattableString.Invariant($"homeePrzerwa00000{weights[GapChunk]}"));
         var chosen = ExtRandom.WeightedChoice(DomyPref, weights);
-        (OstWybrano, BylaPrzerwa) = (Array.IndexOf(DomyPref, chosen), false);
+        OstWybrano = Array.IndexOf(DomyPref, chosen);
+        BylaPrzerwa = false;
         return chosen;
     }
 
@@ -146,7 +147,8 @@ public sealed partial class LewelSpawn
             BylaPrzerwa = true;
         }
 
-        (PozSrodek, NewStart) = (home.Srodek.Position, home.Koniec.Position);
+        PozSrodek = home.Srodek.Position;
+        NewStart = home.Koniec.Position;
         DomyZespanowane.Add(chunk);
         RemoveFinishedBase();
     }

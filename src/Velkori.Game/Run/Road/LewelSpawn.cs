@@ -65,7 +65,9 @@ public sealed partial class LewelSpawn : Component
     protected override void OnFirstFrame()
     {
         SetUpDistrict();
-        (NewStart, PozSrodek.X, tempMetr) = (PozStart.Position, NoMarkerYet, PozPlayerStart.X);
+        NewStart = PozStart.Position;
+        PozSrodek.X = NoMarkerYet;
+        tempMetr = PozPlayerStart.X;
         KartaLewel.OpenOn(PanelUI);
         Start(CoKilkaSekund());
         Start(BuildFirstChunks());
@@ -125,7 +127,8 @@ public sealed partial class LewelSpawn : Component
 
             chaser.Node.X = Player.X - 15;
             yield return Wait.Seconds(0.1f);
-            (chaser.speed, chaser.Node.Active) = (chaser.speedTemp, true);
+            chaser.speed = chaser.speedTemp;
+            chaser.Node.Active = true;
         }
     }
 
@@ -134,9 +137,6 @@ public sealed partial class LewelSpawn : Component
         GodzilaSkr.speed = 0;
         GodzilaSkr.WidzeBaze = true;
         yield return Wait.Seconds(10);
-
-        // Hidden in the middle of its meal, it would keep the car for ever.
-        if (!GodzilaSkr.IsEating)
-            GodzilaSkr.Node.Active = false;
+        GodzilaSkr.Leave();
     }
 }

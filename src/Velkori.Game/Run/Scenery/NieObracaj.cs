@@ -9,6 +9,9 @@ public sealed class NieObracaj : Component
     protected override void OnFrame()
     {
         foreach (var node in Obiekty)
-            (node.Mirrored, node.Angle) = (Matka.LocalMirrored, 0);
+        {
+            node.Mirrored = Matka.LocalMirrored;
+            node.Angle = 0;
+        }
     }
 }

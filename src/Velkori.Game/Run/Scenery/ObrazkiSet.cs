@@ -17,7 +17,10 @@ public sealed class ObrazkiSet : Component
         foreach (var picture in Obazazki)
         {
             if (ExtRandom.SplitChance())
-                (picture.X, picture.Active) = (pozStart += Dice.Between(0.41f, 1.23f), true);
+            {
+                picture.X = pozStart += Dice.Between(0.41f, 1.23f);
+                picture.Active = true;
+            }
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed class GDPR_Script : Component
             return;
         }
 
-        (_consentFlowInProgress, _consentFlowCompleted) = (true, false);
+        _consentFlowInProgress = true;
+        _consentFlowCompleted = false;
         Log.Debug("[GDPR] Updating consent information.");
         Consent.Update(underAgeOfConsent: false, OnUpdated);
     }
@@ -29,7 +30,8 @@ public sealed class GDPR_Script : Component
         if (_consentFlowCompleted)
             return;
 
-        (_consentFlowInProgress, _consentFlowCompleted) = (false, true);
+        _consentFlowInProgress = false;
+        _consentFlowCompleted = true;
         Log.Debug($"[GDPR] Flow finished. Result: {result}, status: {Consent.Status}, canRequestAds: {Consent.CanRequestAds}"
             + $", privacyOptions: {Consent.PrivacyOptions}");
 

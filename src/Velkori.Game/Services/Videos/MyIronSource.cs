@@ -78,7 +78,11 @@ public sealed class MyIronSource : Component
         instance = null!;
     }
 
-    private static void SetTimeScale(float scale) => (Clock.Scale, Clock.PhysicsStep) = (scale, Clock.DefaultPhysicsStep * scale);
+    private static void SetTimeScale(float scale)
+    {
+        Clock.Scale = scale;
+        Clock.PhysicsStep = Clock.DefaultPhysicsStep * scale;
+    }
 
     /// <summary>The revive offer must not run out on a player who is watching for it, nor just before the reward is handed over.</summary>
     private static void HoldOffer(bool held)

@@ -157,7 +157,11 @@ public sealed partial class MyDataCR
             Start(OtwieramOknowWinCoud());
     }
 
-    private void Summarize() => (CloudMesage, LocalMesage) = (Summary(Clouddata!), Summary(MyDataKlas));
+    private void Summarize()
+    {
+        CloudMesage = Summary(Clouddata!);
+        LocalMesage = Summary(MyDataKlas);
+    }
 
     private Routine OtwieramOknowWinCoud()
     {

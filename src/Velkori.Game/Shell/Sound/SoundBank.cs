@@ -19,7 +19,8 @@ internal sealed class SoundBank
     {
         last = (last + 1) % Voices;
         var source = sources[last];
-        (source.Pitch, source.Volume) = (pitch, volume ?? source.Volume);
+        source.Pitch = pitch;
+        source.Volume = volume ?? source.Volume;
         source.Play(clip);
     }
 }

@@ -15,7 +15,11 @@ public class FontSetupNumbers : Component
             Apply(org);
     }
 
-    protected virtual void Apply(Org org) => (Label.Font, Label.Outlined) = (org.WybranyFont, !Plain && !org.IsChinese);
+    protected virtual void Apply(Org org)
+    {
+        Label.Font = org.WybranyFont;
+        Label.Outlined = !Plain && !org.IsChinese;
+    }
 
     protected override void OnEnable()
     {

@@ -11,7 +11,11 @@ public sealed class GunM : Component
 
     protected override void OnEnable() => Start(Watch());
 
-    protected override void OnFrame() => (GunT.Mirrored, GunT.Angle) = (false, 0);
+    protected override void OnFrame()
+    {
+        GunT.Mirrored = false;
+        GunT.Angle = 0;
+    }
 
     private Routine Watch()
     {

@@ -6,7 +6,7 @@ public sealed class IKFeet : Component
     private const float RayHeight = 5, Stance = 2, Stride = 4, Trailing = 5, StepSeconds = 0.15f;
     private const int StepFrames = 50, FramesBeforeNextStep = 40;
 
-    /// <summary>Left and right: the spots on the ground, the feet that go to them, and the points above them. None rides on the body.</summary>
+    /// <summary>Left and right: spots on the ground, the feet that go there, and points above them. None rides on the body.</summary>
     public required Node[] Feet, RealFeat, IKPoint;
     public LayerMask LayerCelWidzi;
     public float DlugoscReya = 7;
@@ -21,8 +21,9 @@ public sealed class IKFeet : Component
         {
             int side = 2 * foot - 1;
             IKPoint[foot].Y = Node.Y + RayHeight;
+            var dangling = Node.Position + new Vector2(side * Stride, 0);
             if (!grounded)
-                RealFeat[foot].Position = Maths.Lerp(RealFeat[foot].Position, Node.Position + new Vector2(side * Stride, 0), 15 * Clock.Delta);
+                RealFeat[foot].Position = Maths.Lerp(RealFeat[foot].Position, dangling, 15 * Clock.Delta);
             else if (!Graounded)
                 StepTo(foot, Node.X + side * Stance);
             Replant(foot, side, grounded);
@@ -32,7 +33,8 @@ public sealed class IKFeet : Component
     }
 
     private bool HasGroundAt(float aside) =>
-        Physics.Raycast(Node.Position + new Vector2(aside, 0), -Vector2.UnitY, RayHeight, LayerCelWidzi, out var hit) && !hit.Collider.IsTrigger;
+        Physics.Raycast(Node.Position + new Vector2(aside, 0), -Vector2.UnitY, RayHeight, LayerCelWidzi, out var hit)
+        && !hit.Collider.IsTrigger;
 
     private void Replant(int foot, int side, bool grounded)
     {
@@ -67,7 +69,8 @@ public sealed class IKFeet : Component
         {
             yield return Wait.Frame;
             var pivot = (start + Feet[foot].Position) / 2 - new Vector2(0, 0.01f);
-            RealFeat[foot].Position = pivot + Maths.Slerp(start - pivot, Feet[foot].Position - pivot, (float)(Clock.Now - began) / StepSeconds);
+            float progress = (float)(Clock.Now - began) / StepSeconds;
+            RealFeat[foot].Position = pivot + Maths.Slerp(start - pivot, Feet[foot].Position - pivot, progress);
         }
     }
 }

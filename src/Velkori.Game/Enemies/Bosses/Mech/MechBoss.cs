@@ -23,7 +23,13 @@ public sealed class MechBoss : Component, IZabij
     public float Kierunek
     {
         get;
-        set => (field, CzasZablok, speed, SzkieletKontr.LocalMirrored) = (value, 0, WalkingSpeed, value != -1);
+        set
+        {
+            field = value;
+            CzasZablok = 0;
+            speed = WalkingSpeed;
+            SzkieletKontr.LocalMirrored = value != -1;
+        }
     }
 
     public void Zabij() => Node.Active = false;
