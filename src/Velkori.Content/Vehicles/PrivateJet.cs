@@ -15,9 +15,10 @@ internal static class PrivateJet
         body.LinearDamping = 2.6f;
         body.AngularDamping = 36;
         rig.Drive.AngularVelocityControl = false;
+        rig.Drive.FrontWheelObj.Active = rig.Drive.BackWheelObj.Active = false;
 
         rig.State.carSprity.Add(new Banking { Aircraft = body });
-        rig.State.Anim.Node.Scaled(0.84f);
+        rig.State.Anim.Node.Scaled(0.84f).LocalY += 0.15f;
         rig.AddCrusher(body.Node, "Bow wave");
         rig.AddLightTrail(-0.6f, 0.08f, Color.White);
 
