@@ -12,6 +12,10 @@ public static class BossWrecks
         hulk.Sprite(Art.ChopperBody);
         hulk.Sprite(Art.ChopperDoor);
         hulk.Sprite(Art.ChopperCanopyBroken);
+
+        // The rotor flies on without it.
+        var rotor = hulk.Child("Loose rotor", 0, 1.2f).Turned(80).With(new goni { Speed = 22 }).Sprite(Art.ChopperRotor).Turned(-70);
+        rotor.Add(new Animator()).Loop("Whirl", 0.14f).ScaleX(rotor, 1, 0.35f);
     });
 
     public static readonly Template Ship = Hulk("Ship wreck", radius: 1.7f, hulk =>

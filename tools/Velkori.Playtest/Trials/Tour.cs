@@ -15,7 +15,7 @@ internal static class Tour
 
     public static int Run()
     {
-        var report = VisitRareWindows().Plus(Monkey.Run(seed: 1, minutes: 5)).Plus(Monkey.Run(seed: 2, minutes: 5));
+        var report = VisitRareWindows().Plus(Dawdle()).Plus(Monkey.Run(seed: 1, minutes: 5)).Plus(Monkey.Run(seed: 2, minutes: 5));
         int runs = 0;
         for (int seed = 1; seed <= MostRounds && Asleep(report).Any(); seed++)
         {
@@ -38,6 +38,21 @@ internal static class Tour
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
             .Select(type => type.Name)
             .Except(report.Components);
+
+    /// <summary>Keeps reversing until the chaser has caught up and snaps.</summary>
+    private static PlayReport Dawdle()
+    {
+        using var game = Headless.Run(district: 19, prepare: () => SavePreset.Write(new() { District = 19, TopGear = true }));
+        var (hand, costs) = (new Hand(), new FrameCosts());
+        while (!Engine.WokenTypes.Contains(typeof(Lapacz)) && Scenes.Current == SceneIndex.Play && Clock.RealNow < 120)
+        {
+            if (Clock.Frame % 30 == 0 && LewelSpawn.instance.GodzilaSkr.Node.Active)
+                hand.Flick(Swipe.Left);
+            costs.Step(game);
+        }
+
+        return PlayReport.Of(game, costs);
+    }
 
     /// <summary>A penniless developer, whose cloud copy is ahead, looks at the languages, plays, dies and cannot pay.</summary>
     private static PlayReport VisitRareWindows()
