@@ -21,6 +21,24 @@ public sealed class RoadEnemyTests
     }
 
     [Fact]
+    public void AChaserThatLeftWithItsMouthFullCanStillFinishACar()
+    {
+        using var game = BareStreet.Driving();
+        var monster = LewelSpawn.instance.GodzilaSkr;
+        var furniture = game.Stand(FurnitureSets.All[0], ahead: -40).FindInChildren<Items>()!.Node;
+        var set = furniture.Parent;
+        monster.speedTemp = monster.speed;
+        monster.Node.X = furniture.X;
+        monster.Node.Active = true;
+        monster.ZjedzonyMebel(furniture);
+        game.Until(() => !monster.Node.Active, seconds: 3);
+        Assert.Same(set, furniture.Parent);
+
+        Car.NewCarContSkr.Halt();
+        game.Until(() => game.All<Revive>().Count > 0, seconds: 20);
+    }
+
+    [Fact]
     public void OnlyTheFourthSwipeFreesTheCarFromABeam()
     {
         using var game = BareStreet.Driving();
