@@ -106,6 +106,23 @@ public class PhysicsTests : EngineTest
         AssertNear(new Vector2(5, 5), wheel.Position, within: 0.01f);
     }
 
+    [Fact]
+    public void AColliderMayChangeWhileItIsHidden()
+    {
+        var floor = Create(root => root.OnLayer(Floor).Box(10, 1, y: -0.5f));
+        var crate = Create(root => root.OnLayer(Thing).Box(1, 1).Node.Body(), new Vector2(0, 0.5f));
+        Step(5);
+        floor.Active = crate.Active = false;
+        crate.Get<Collider>().IsTrigger = true;
+        Step(5);
+
+        floor.Scale = 2;
+        crate.Get<Collider>().IsTrigger = false;
+        floor.Active = crate.Active = true;
+        Step(30);
+        AssertNear(new Vector2(0, 0.5f), crate.Position, within: 0.03f);
+    }
+
     private sealed class Ear : Component
     {
         public List<Contact> Collisions { get; } = [];

@@ -26,7 +26,7 @@ public sealed partial class Collider
         var transform = TransformWithin(Body?.Node ?? Node);
         if (fixture is null || transform != fixtureTransform)
         {
-            Detach();
+            Detach(solver);
             fixture = new Fixture(Shape(fixtureTransform = transform)) { Tag = this, Friction = Friction, Restitution = Bounce };
         }
 
@@ -55,14 +55,21 @@ public sealed partial class Collider
         if (anchor is not null)
             solver.Remove(anchor);
         else if (IsTrigger || Body is { IsRunning: true })
-            Detach();
+            Detach(solver);
     }
 
-    private void Detach()
+    private void Detach(Solver solver)
     {
         if (fixture?.Body is not { } owner)
             return;
+
+        // The library can only take a fixture off a body that is in a world.
+        bool isOutside = owner.World is null;
+        if (isOutside)
+            solver.Place(owner, (Body?.Node ?? Node).Pose);
         owner.Remove(fixture);
+        if (isOutside)
+            solver.Remove(owner);
         fixture = null;
         Body?.ApplyMass();
     }
