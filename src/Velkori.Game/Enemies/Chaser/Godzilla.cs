@@ -129,11 +129,13 @@ public sealed class Godzilla : Component
             Start(Lunge());
 
         OdlOdPlay = Node.DistanceTo(Player);
-        if (OdlOdPlay < CrushRange != Rozwalacz.Active)
-            SetCrushing(OdlOdPlay < CrushRange);
+        bool near = OdlOdPlay < CrushRange;
+        if (near != Rozwalacz.Active)
+            SetCrushing(near);
         if (OdlOdPlay > GiveUpRange && (speed > 0 || MamGo))
             Start(GiveUp());
-        speed = Player.X <= Node.X ? 0 : speed;
+        if (Player.X <= Node.X)
+            speed = 0;
 
         speedTempDamp = Maths.Smooth(speedTempDamp, speed, ref vel, 0.1f);
         Node.X += speedTempDamp * Clock.Delta;
@@ -168,7 +170,8 @@ public sealed class Godzilla : Component
 
     private void Swallow(Node meal)
     {
-        AnimSczeki.Set("Zjadaj", MamGo = true);
+        MamGo = true;
+        AnimSczeki.Set("Zjadaj", true);
         LookAtTarget.IsEnabled = true;
         LookAtTarget.Target = cel;
         tocoZjadam = meal;
@@ -221,7 +224,8 @@ public sealed class Godzilla : Component
         }
 
         Audio.Audio3S(Run.Audio_Ryki[1], Pitch(0.59f, 1.14f), 1);
-        AnimSczeki.Set("atak", Lapacz.Active = true);
+        AnimSczeki.Set("atak", true);
+        Lapacz.Active = true;
         Aim(Tween.Move(target, Player.Position - 0.3f * (Player.Position - target.Position).Unit(), 0.5f, Ease.BackIn)).Then(Snap);
     }
 

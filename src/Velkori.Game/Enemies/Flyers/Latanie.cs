@@ -95,7 +95,9 @@ public sealed class Latanie : CaptureListener
         for (int tries = 0; post is null && tries < MostTriesForAPost; tries++)
         {
             yield return Wait.PhysicsStep;
-            post = ExtRandom.Choice(JestemPoR ? Base.CelR : Base.CelL) is var any && Base.ZajeteCele.Contains(any) ? null : any;
+            var drawn = ExtRandom.Choice(JestemPoR ? Base.CelR : Base.CelL);
+            if (!Base.ZajeteCele.Contains(drawn))
+                post = drawn;
         }
 
         if ((Target = post) is not null)

@@ -57,7 +57,10 @@ public sealed class Tlow_Pajak : Component
             Anim.Set("Kierunek", MathF.Ceiling(speed));
             yield return Wait.Seconds(Dice.Between(3.4f, 6.2f));
             Audio.Audio3S(Run.Audio_Ryki[Dice.Whole(1, 3)], Pitch(0.79f, 1.14f), Falloff.Over(10, Node));
-            speed = WBazie && !ExtRandom.Chance(20, 50) ? 0 : speed == 0 ? SpeedSetup : -speed;
+            if (WBazie && !ExtRandom.Chance(20, 50))
+                speed = 0;
+            else
+                speed = speed == 0 ? SpeedSetup : -speed;
         }
     }
 

@@ -45,8 +45,10 @@ public sealed partial class PlayerClass : SwipeListener
             field = value;
             Footsteps.Mute = !value;
             Anim.Set("ground", value);
-            if (value && Wskoku)
-                Anim.Set("hitJump", Wskoku = false);
+            if (!value || !Wskoku)
+                return;
+            Wskoku = false;
+            Anim.Set("hitJump", false);
         }
     }
 

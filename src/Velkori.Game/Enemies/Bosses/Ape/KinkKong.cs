@@ -126,7 +126,12 @@ public sealed class KinkKong : Component
             yield return Wait.Seconds(1);
         Shout("Troll01_AttackLong_01");
         yield return Wait.Seconds(1);
-        Anim.CrossFade(perch == Ground ? "JumoZiemia" : fromGround ? "_Jump" : "JumpWiszacy", fromGround || perch == Ground ? 0.01f : 0.1f);
+        if (perch == Ground)
+            Anim.CrossFade("JumoZiemia", 0.01f);
+        else if (fromGround)
+            Anim.CrossFade("_Jump", 0.01f);
+        else
+            Anim.CrossFade("JumpWiszacy", 0.1f);
 
         var start = Node.Position;
         for (float progress = 0; progress < 1; progress += Clock.Delta * Clock.FramesPerSecond / FlightFrames)
