@@ -7,7 +7,7 @@ namespace Velkori.Bake;
 internal sealed class Sheets
 {
     private const int Side = 2048;
-    
+
     // Down to a single pixel, or what is drawn very small would sample a level that was never filled.
     private const int Levels = 12;
 
