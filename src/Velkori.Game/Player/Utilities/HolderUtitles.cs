@@ -5,7 +5,7 @@ public sealed class HolderUtitles : UtilityHolder
 {
     public static HolderUtitles instance = null!;
 
-    protected override bool CanFire => Run.JestemSamochodem && Car.Exists();
+    protected override bool CanFire => Run.JestemSamochodem && Car.Exists() && Player.Exists();
 
     protected override void OnWake()
     {
