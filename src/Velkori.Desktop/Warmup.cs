@@ -6,19 +6,22 @@ using Velkori.Game;
 namespace Velkori.Desktop;
 
 /// <summary>Has the game's code compiled in the background while the menu is up, so that no first explosion stalls a frame.</summary>
-internal static class Warmup
+public static class Warmup
 {
     private const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public static void Begin() => new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    private static void Compile()
+    public static void Compile()
     {
-        var types = new[] { typeof(Engine), typeof(Master), typeof(GameContent) }.SelectMany(type => type.Assembly.GetTypes());
+        Assembly[] assemblies =
+            [typeof(Engine).Assembly, Assembly.Load("Aether.Physics2D"), typeof(Master).Assembly, typeof(GameContent).Assembly];
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes());
         foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
         {
-            foreach (var method in type.GetMethods(Everything).Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            MethodBase[] methods = [.. type.GetMethods(Everything), .. type.GetConstructors(Everything)];
+            foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }

@@ -70,6 +70,8 @@ internal static class Program
         bool trace = arguments.Flag("--trace");
         arguments.RefuseOthers();
 
+        // As the game does behind its menu; otherwise the slowest frames would be the compiler's.
+        Desktop.Warmup.Compile();
         using var screenshots = folder is null ? null : new Screenshots();
         var report = Playthrough.Run(plan, game =>
         {
