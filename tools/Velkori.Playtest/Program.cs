@@ -100,7 +100,9 @@ internal static class Program
 
     private static int LooseMonkeys(Arguments arguments)
     {
-        var (first, seeds, minutes) = (arguments.Number("--seed") ?? 1, arguments.Number("--seeds") ?? 60, arguments.Number("--minutes") ?? 10);
+        int first = arguments.Number("--seed") ?? 1;
+        int seeds = arguments.Number("--seeds") ?? 60;
+        int minutes = arguments.Number("--minutes") ?? 10;
         arguments.RefuseOthers();
         var reports = Enumerable.Range(first, Math.Max(seeds, 1)).Select(seed =>
         {

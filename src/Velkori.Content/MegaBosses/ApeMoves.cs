@@ -44,7 +44,8 @@ internal sealed class ApeMoves(ApeFigure ape, Animator body, KongAnim relay)
 
     private void Crouch(AnimationState state) =>
         state.Y(ape.Hips, 0, -0.85f).Angle(ape.Torso, 0, -16).Angle(ape.Gun.Upper, 0, -45).Angle(ape.Fist.Upper, 0, -50)
-            .Angle(ape.NearLeg.Upper, 0, 32).Angle(ape.NearLeg.Lower, 0, -58).Angle(ape.FarLeg.Upper, 0, 32).Angle(ape.FarLeg.Lower, 0, -58);
+            .Angle(ape.NearLeg.Upper, 0, 32).Angle(ape.NearLeg.Lower, 0, -58)
+            .Angle(ape.FarLeg.Upper, 0, 32).Angle(ape.FarLeg.Lower, 0, -58);
 
     private AnimationState Leap(string name, string landing) =>
         body.Once(name, 0.75f).Show(ape.Thruster).Squash(ape.Torso, 1.12f, 1.05f, 0.92f, 1)

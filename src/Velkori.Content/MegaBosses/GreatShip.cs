@@ -31,7 +31,8 @@ public static class GreatShip
         craft.Sprite(Art.ShipCabin);
         var emperor = craft.Sprite(Art.ShipEmperor, 0, 1.42f).Scaled(0.78f);
         var dome = craft.Breakable(Art.ShipDome, Art.ShipDomeBroken);
-        craft.Sprite(Art.ShipHull).HitZone(Layers.FlyingBossZone, new BossKollider { EnemyBossSkr = health, BombDamage = 100 }, 6, 4.6f, 0, 0.5f);
+        var hull = new BossKollider { EnemyBossSkr = health, BombDamage = 100 };
+        craft.Sprite(Art.ShipHull).HitZone(Layers.FlyingBossZone, hull, width: 6, height: 4.6f, y: 0.5f);
         (Node Whole, Node Broken)[] plates =
         [
             dome,
@@ -68,7 +69,7 @@ public static class GreatShip
         var turret = side.Sprite(Art.ShipPod, 5.3f, 0.78f);
         turret.RocketMount(flight, turret.WarningLamp(0, 0.74f, scale: 1.3f), Art.ShipPodGun, 0, 0.2f, length: 1.3f);
 
-        Armour(wing, life: 100, sibling: wing, width: 1.4f);
+        Armour(wing, life: 100, sibling: craft, width: 1.4f);
         Armour(turret, life: 70, sibling: engine, width: 1.9f);
         Armour(engine, life: 70, sibling: turret, width: 1.9f);
         wing.Add(new czlonki { ItemRozpSkr = side.Add(new ItemRozp { Obiekty = [wing, turret, engine] }) });
@@ -83,7 +84,7 @@ public static class GreatShip
                 mRight = right,
                 Life = life * Toughness,
                 Nagroda = 25,
-                BratniObiekt = part == wing ? craft : sibling,
+                BratniObiekt = sibling,
                 DoRozw = [wing],
                 MegaBossSkr = health.Node.Get<MegaBoss>(),
                 KolorRozbicia = BossFittings.Paint,

@@ -17,8 +17,15 @@ public static class Mech
         var body = walker.Add(new Body { Mass = 200, FixedRotation = true, LinearDamping = 27, GravityScale = 10 });
         walker.Chamfered(13, 2, cut: 0.3f, y: 1 - HipHeight).Friction = 0;
 
-        var health = walker.Add(new EnemyBoss { Life = 7000, Nagroda = 250, MegaBoss = true, Ufo = walker, MegaBossOdlamki = BossWrecks.Mech });
-        walker.Child("Zone").HitZone(Layers.BossZone, new BossKollider { EnemyBossSkr = health, BombDamage = 300, Odlamki = true }, 5, 7, 0, -0.5f);
+        var health = walker.Add(new EnemyBoss
+        {
+            Life = 7000,
+            Nagroda = 250,
+            MegaBoss = true,
+            Ufo = walker,
+            MegaBossOdlamki = BossWrecks.Mech,
+        });
+        walker.Child("Zone").HitZone(Layers.BossZone, Plating(health), width: 5, height: 7, y: -0.5f);
 
         var rig = walker.Child("Rig");
         var shell = rig.Child("Shell", 0, 0.7f);
@@ -32,14 +39,14 @@ public static class Mech
         Gun(shell, -1.9f, -0.45f);
 
         var head = neck.Sprite(Art.MechHead);
-        head.HitZone(Layers.BossZone, new BossKollider { EnemyBossSkr = health, BombDamage = 300, Odlamki = true }, 3.2f, 3.2f, -0.4f, 0.3f);
+        head.HitZone(Layers.BossZone, Plating(health), width: 3.2f, height: 3.2f, x: -0.4f, y: 0.3f);
         var jaw = head.Sprite(Art.MechJaw, 0.4f, -0.5f);
         Gun(head, -1.2f, 1.75f);
 
         var animator = rig.Add(new Animator());
         var mech = walker.Add(new MechBoss
         {
-            Pozycje = [.. Enumerable.Range(0, Storeys).Select(floor => walker.Child("Height", 0, floor * World.Storey + MarkerAboveFloor - HipHeight))],
+            Pozycje = [.. Enumerable.Range(0, Storeys).Select(storey => Marker(walker, storey))],
             Szyjka = neck,
             Anim = animator,
             SzkieletKontr = rig,
@@ -58,6 +65,10 @@ public static class Mech
         animator.Loop("Stand", 2).Y(shell, -0.08f, 0.08f).Angle(jaw, 0, 14, 2, 14).Angle(pilot, -4, 4)
             .When(state => state.Is("speed"), "Walk", 0.3f);
     });
+
+    private static BossKollider Plating(EnemyBoss health) => new() { EnemyBossSkr = health, BombDamage = 300, Odlamki = true };
+
+    private static Node Marker(Node walker, int storey) => walker.Child("Height", 0, storey * World.Storey + MarkerAboveFloor - HipHeight);
 
     // The outer barrels fan out, so that a whole volley hits only at point-blank range.
     private static Node Barrel(Node neck, float y) => neck.Child("Barrel", -2.1f, y).Flipped().Turned(20 * y);
@@ -92,15 +103,16 @@ public static class Mech
         {
             var hip = walker.Child("Hip", 1.1f * side, -0.1f);
             var knee = hip.Child("Knee", 3.8f);
+            var sole = knee.Child("Sole", 4.3f);
             var foot = feet[side < 0 ? 0 : 1];
-            return hip.Add(new TwoBoneIk { Top = hip, Middle = knee, End = knee.Child("Sole", 4.3f), Target = foot, BendsClockwise = side < 0 });
+            return hip.Add(new TwoBoneIk { Top = hip, Middle = knee, End = sole, Target = foot, BendsClockwise = side < 0 });
         });
         walker.Child("Limbs").Add(new MyBoneSprite
         {
             IKHandle = legs,
-            JoindSprite = [.. legs.SelectMany(leg => new[] { Limb(Art.MechThigh, leg.Top), Limb(Art.MechShin, leg.Middle) })],
+            JoindSprite = [.. legs.SelectMany(_ => new[] { Limb(Art.MechThigh), Limb(Art.MechShin) })],
         });
 
-        Node Limb(Sprite sprite, Node joint) => walker.Sprite(sprite, walker.ToLocal(joint.Position).X).Sorted(-1);
+        Node Limb(Sprite sprite) => walker.Sprite(sprite).Sorted(-1);
     }
 }

@@ -26,7 +26,8 @@ public static class Transport
         // The hull's zone is the root, so the chain's last link takes the whole ship away.
         var chain = root.Add(new ZabijWszystko { MegaBoss = true, Elementy = [] });
         var health = root.Add(new EnemyBoss { Life = 2000, Nagroda = 50, Glowny = true, ZabijWszystkoSkr = chain });
-        root.HitZone(Layers.FlyingBossZone, new BossKollider { EnemyBossSkr = health, BombDamage = 200, Nagroda = 10 }, 6.2f, 3.4f, 0, 0.2f);
+        var hull = new BossKollider { EnemyBossSkr = health, BombDamage = 200, Nagroda = 10 };
+        root.HitZone(Layers.FlyingBossZone, hull, width: 6.2f, height: 3.4f, y: 0.2f);
         chain.Elementy = [Engine(craft, health, -1.9f, -1.15f), Engine(craft, health, 1.2f, -1.55f), root];
 
         root.Add(new KorpusBoss

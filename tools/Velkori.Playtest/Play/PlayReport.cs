@@ -39,9 +39,18 @@ public sealed record PlayReport(
 
     /// <summary>Sums the counts and keeps the worse of each measure.</summary>
     internal PlayReport Plus(PlayReport other) => new(
-        Won + other.Won, Deaths + other.Deaths, Stuck || other.Stuck, Errors + other.Errors, Frames + other.Frames, Digest(Hash + other.Hash),
-        Math.Max(FrameMsP50, other.FrameMsP50), Math.Max(FrameMsP99, other.FrameMsP99), Math.Max(AllocBytesPerFrame, other.AllocBytesPerFrame),
-        Math.Max(Objects, other.Objects), [.. Components.Union(other.Components).Order(StringComparer.Ordinal)], [.. ErrorLines, .. other.ErrorLines]);
+        Won + other.Won,
+        Deaths + other.Deaths,
+        Stuck || other.Stuck,
+        Errors + other.Errors,
+        Frames + other.Frames,
+        Digest(Hash + other.Hash),
+        Math.Max(FrameMsP50, other.FrameMsP50),
+        Math.Max(FrameMsP99, other.FrameMsP99),
+        Math.Max(AllocBytesPerFrame, other.AllocBytesPerFrame),
+        Math.Max(Objects, other.Objects),
+        [.. Components.Union(other.Components).Order(StringComparer.Ordinal)],
+        [.. ErrorLines, .. other.ErrorLines]);
 
     internal static List<Node> AllNodes()
     {

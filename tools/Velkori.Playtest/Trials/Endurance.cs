@@ -18,9 +18,11 @@ internal static class Endurance
             if (Org.LewelZdobyty == samples.Count)
                 return;
             double milliseconds = watch.Elapsed.TotalMilliseconds / (Clock.Frame - firstFrame);
-            samples.Add((PlayReport.AllNodes().Count, GC.GetTotalMemory(forceFullCollection: true)));
+            int objects = PlayReport.AllNodes().Count;
+            long bytes = GC.GetTotalMemory(forceFullCollection: true);
+            samples.Add((objects, bytes));
             Console.WriteLine(FormattableString.Invariant(
-                $"district {samples.Count,3}: {samples[^1].Objects,6} objects {samples[^1].Bytes >> 20,4} MB {milliseconds:F3} ms a frame with the bot"));
+                $"district {samples.Count,3}: {objects,6} objects {bytes >> 20,4} MB {milliseconds:F3} ms a frame with the bot"));
             firstFrame = Clock.Frame;
             watch.Restart();
         });

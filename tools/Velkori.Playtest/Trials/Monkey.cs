@@ -9,7 +9,8 @@ internal sealed class Monkey
     private const int FramesPerSpell = 10 * Clock.FramesPerSecond;
     private const int SecondsToGetOut = 180;
 
-    private static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(3840, 2160), new(640, 480), new(500, 900)];
+    private static readonly Vector2[] ScreenSizes =
+        [new(1280, 720), new(1024, 768), new(2560, 1080), new(3840, 2160), new(640, 480), new(500, 900)];
     private static readonly InputKey[] Keys = Enum.GetValues<InputKey>();
 
     private readonly Headless game;
@@ -22,7 +23,8 @@ internal sealed class Monkey
 
     public static PlayReport Run(int seed, int minutes)
     {
-        using var game = Headless.Start(SceneIndex.Menu, new() { Seed = seed, AsksConsent = seed % 2 == 0, Prepare = () => WriteSave(seed) });
+        var options = new HeadlessOptions { Seed = seed, AsksConsent = seed % 2 == 0, Prepare = () => WriteSave(seed) };
+        using var game = Headless.Start(SceneIndex.Menu, options);
         var (monkey, costs) = (new Monkey(game, seed), new FrameCosts());
         int deaths = 0;
         Master.GdyZabity += () => deaths++;

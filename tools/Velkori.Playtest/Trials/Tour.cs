@@ -21,7 +21,8 @@ internal static class Tour
         {
             foreach (var (district, vehicle, topGear) in Stops)
             {
-                var run = Playthrough.Run(new() { Seed = seed, District = district, Vehicle = vehicle, TopGear = topGear, Invulnerable = true });
+                var plan = new PlayPlan { Seed = seed, District = district, Vehicle = vehicle, TopGear = topGear, Invulnerable = true };
+                var run = Playthrough.Run(plan);
                 if (run.Won == 0)
                     Console.WriteLine($"Not won: seed {seed}, district {district}, vehicle {vehicle}");
                 (report, runs) = (report.Plus(run), runs + 1);
