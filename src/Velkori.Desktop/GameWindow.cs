@@ -4,15 +4,13 @@ using Microsoft.Xna.Framework;
 namespace Velkori.Desktop;
 
 /// <summary>The window. It runs sixty frames of the engine a second, whatever the monitor does, and plays back what they produce.</summary>
-internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+public sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     private const int MostFramesToCatchUp = 4;
-    private const double ReportEverySeconds = 10;
 
     private readonly GraphicsDeviceManager graphics;
     private readonly Stopwatch stopwatch = new();
     private readonly AudioPlayer audio = new();
-    private readonly FrameMeter meter = new(ReportEverySeconds);
     private SdlEvents events = null!;
     private ListRenderer renderer = null!;
     private Point windowedSize = new(1280, 720);
@@ -33,6 +31,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
     }
+
+    /// <summary>A frame of the engine is about to run.</summary>
+    public event Action? FrameDue;
+
+    public event Action? Drawn;
 
     protected override void Initialize()
     {
@@ -56,6 +59,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Screen.Size = new(size.Width, size.Height);
         for (int frames = WaitForFrames(); frames > 0 && !suspended; frames--)
         {
+            FrameDue?.Invoke();
             Engine.RunFrame();
             audio.Play(Sound.Commands);
         }
@@ -69,7 +73,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (suspended)
             return;
         renderer.Draw();
-        meter.Count();
+        Drawn?.Invoke();
     }
 
     protected override void Dispose(bool disposing)

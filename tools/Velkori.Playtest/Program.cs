@@ -8,7 +8,7 @@ internal static class Program
     private const string Usage = """
         Usage:
           play [--seed N] [--district L] [--districts K] [--vehicle ID] [--gear none|top] [--invulnerable] [--seconds S]
-               [--size WxH] [--shots DIR] [--shot-every FRAMES] [--shots-from S] [--trace]
+               [--size WxH] [--shots DIR] [--shot-every FRAMES] [--shots-from S] [--trace] [--window]
           gallery --out DIR [--only TEXT] [--columns N]
           tour                                  a fixed set of runs and menu visits in which every component must wake
           endure [--seed N] [--districts K]     one long invulnerable run, whose costs must level off
@@ -68,10 +68,14 @@ internal static class Program
         int every = Math.Max(arguments.Number("--shot-every") ?? Clock.FramesPerSecond, 1);
         int from = (arguments.Number("--shots-from") ?? 0) * Clock.FramesPerSecond;
         bool trace = arguments.Flag("--trace");
+        bool inWindow = arguments.Flag("--window");
         arguments.RefuseOthers();
 
         // As the game does behind its menu; otherwise the slowest frames would be the compiler's.
         Desktop.Warmup.Compile();
+        if (inWindow)
+            return WindowRun.Run(plan);
+
         using var screenshots = folder is null ? null : new Screenshots();
         var report = Playthrough.Run(plan, game =>
         {
