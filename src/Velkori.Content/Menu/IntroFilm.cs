@@ -38,7 +38,8 @@ internal static class IntroFilm
         Pursuit(set, film, sound);
         MoveCamera(set, film);
 
-        var logo = screen.Image(Art.Logo, 24, 190).Sorted(SortLayer.Foreground);
+        var logo = screen.Child("Title", 0, 190).Sorted(SortLayer.Foreground);
+        LanguageLook.Logo(logo, Org.instance?.Script ?? 0);
         film.Show(logo, (Title, Seconds)).Scale(logo, (Title, 3), (Title + 0.18f, 0.92f), (Title + 0.3f, 1.06f), (Title + 0.42f, 1));
         sound(Title + 0.15f, Sfx.Crash);
 

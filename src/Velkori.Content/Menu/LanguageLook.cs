@@ -16,10 +16,18 @@ internal static class LanguageLook
             _ => Art.FlagSeal,
         });
         if (FontOf(language) != Fonts.Latin)
-            Write(flag, language, TextTable.Of(language).Name[..1], 30).Colored(UiColors.Money);
+            Write(flag, language, TextTable.Of(language).Name[..1], 32).Colored(UiColors.Cream).Outlined = false;
 
         return flag;
     }
+
+    /// <summary>The game's title in an <see cref="Org.Script"/>. The Latin one is moved over to balance its speed lines.</summary>
+    public static Node Logo(Node parent, int script) => script switch
+    {
+        1 => parent.Image(Art.LogoSimplified),
+        2 => parent.Image(Art.LogoTraditional),
+        _ => parent.Image(Art.Logo, 24),
+    };
 
     public static Label Name(Node parent, int language, float size) => Write(parent, language, TextTable.Of(language).Name, size);
 

@@ -20,7 +20,7 @@ internal static class ConsentForm
         Button Choice(Phrase phrase, Skin skin)
         {
             var button = window.PlateButton(phrase.ToString(), skin, ButtonWidth);
-            button.Face!.Text(phrase, 35, ButtonWidth - 40).At(0, 3);
+            button.Face!.Text(phrase, 35, ButtonWidth - 40).On(skin).At(0, 3);
             return button;
         }
     }

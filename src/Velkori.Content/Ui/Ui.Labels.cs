@@ -49,6 +49,13 @@ public static partial class Ui
         return label.Colored(color ?? UiColors.Ink);
     }
 
+    /// <summary>On a light button, turns dark in the languages that are written without an outline.</summary>
+    public static Label On(this Label label, Skin skin)
+    {
+        label.RimlessColor = skin.IsLight ? UiColors.Ink : null;
+        return label;
+    }
+
     public static Label Capitals(this Label label)
     {
         label.Node.Get<FontSetup>().DuzeLitery = true;

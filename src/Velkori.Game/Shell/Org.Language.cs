@@ -36,6 +36,14 @@ public sealed partial class Org
     /// <summary>The texts of the current language, by <see cref="TextSlot"/>.</summary>
     public string[] Teksty => Texts.Slots;
 
+    /// <summary>The letters of the current language, as an index of <see cref="Loga"/>.</summary>
+    public int Script => WybranyJezyk switch
+    {
+        Language.SimplifiedChinese => 1,
+        Language.TraditionalChinese => 2,
+        _ => 0,
+    };
+
     public bool IsChinese => WybranyJezyk is Language.SimplifiedChinese or Language.TraditionalChinese;
 
     /// <summary>What follows a district's number: only Simplified Chinese has a word there.</summary>
@@ -48,20 +56,14 @@ public sealed partial class Org
     /// <summary>Switches to a language and saves the choice. With an unknown one the texts and the font stay as they are.</summary>
     public void SetupLenguage(int i)
     {
-        int script = i switch
-        {
-            Language.SimplifiedChinese => 1,
-            Language.TraditionalChinese => 2,
-            _ => 0,
-        };
-        ShowOnly(Loga, script);
+        WybranyJezyk = i;
+        ShowOnly(Loga, Script);
         ShowOnly(FlagiWBtn, i);
 
-        WybranyJezyk = i;
         Save.SaveInt(SaveKeys.WybranyJezyk, i);
         if (i is >= 0 and < Language.Count)
         {
-            WybranyFont = new[] { FontAng, FontChinaSimp, FontChinaTrad }[script];
+            WybranyFont = new[] { FontAng, FontChinaSimp, FontChinaTrad }[Script];
             Texts = TextTable.Of(i);
         }
 

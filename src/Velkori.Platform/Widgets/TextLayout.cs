@@ -8,6 +8,7 @@ internal sealed class TextLayout
     private const float LineSpacing = 1.12f;
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.5f;
+    private const float NarrowestShare = 0.8f;
     private const char FirstIdeograph = '\u2E80';
     private const string NeverStartsALine = "?!:%，。！？、：；）」”…";
 
@@ -16,8 +17,8 @@ internal sealed class TextLayout
 
     public ReadOnlySpan<(Glyph Glyph, Vector2 Pen)> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
-    /// <summary>Local units per art unit of the font.</summary>
-    public float Scale { get; private set; }
+    /// <summary>Local units per art unit of the font. Letters are narrowed a little before they are made smaller.</summary>
+    public Vector2 Scale { get; private set; }
 
     public Rect Bounds { get; private set; }
 
@@ -35,9 +36,12 @@ internal sealed class TextLayout
         Vector2 size;
         do
         {
-            Scale = share * request.FontSize / font.Size;
-            size = BreakLines(request.Text, font, room.X / Scale) * Scale;
-            Overflows = size.X > room.X || size.Y > room.Y;
+            float scale = share * request.FontSize / font.Size;
+            size = Fit(request.Text, font, room, new Vector2(scale));
+            if (Overflows)
+                size = Fit(request.Text, font, room, new Vector2(scale * (1 + NarrowestShare) / 2, scale));
+            if (Overflows)
+                size = Fit(request.Text, font, room, new Vector2(scale * NarrowestShare, scale));
             share *= ShrinkStep;
         }
         while (Overflows && share >= SmallestShare);
@@ -51,6 +55,13 @@ internal sealed class TextLayout
 
     private static bool CanBreakBefore(string text, int i) =>
         (text[i - 1] == ' ' || text[i] >= FirstIdeograph || text[i - 1] >= FirstIdeograph) && !NeverStartsALine.Contains(text[i]);
+
+    private Vector2 Fit(string text, BitmapFont font, Vector2 room, Vector2 scale)
+    {
+        var size = BreakLines(text, font, room.X / scale.X) * scale;
+        (Scale, Overflows) = (scale, size.X > room.X || size.Y > room.Y);
+        return size;
+    }
 
     private Vector2 BreakLines(string text, BitmapFont font, float width)
     {
@@ -99,17 +110,17 @@ internal sealed class TextLayout
 
     private void Place(string text, BitmapFont font, float indent)
     {
-        float baseline = Bounds.Max.Y - font.CapHeight * Scale;
+        float baseline = Bounds.Max.Y - font.CapHeight * Scale.Y;
         foreach (var (start, end, width) in lines)
         {
             float pen = -indent * width;
             for (int i = start; i < end; i++)
             {
-                glyphs.Add((font[text[i]], new Vector2(pen * Scale, baseline)));
+                glyphs.Add((font[text[i]], new Vector2(pen * Scale.X, baseline)));
                 pen += font[text[i]].Advance;
             }
 
-            baseline -= font.Size * LineSpacing * Scale;
+            baseline -= font.Size * LineSpacing * Scale.Y;
         }
     }
 }

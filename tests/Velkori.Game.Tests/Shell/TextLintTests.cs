@@ -2,20 +2,22 @@ using static Velkori.Game.Tests.Screenplay;
 
 namespace Velkori.Game.Tests;
 
-/// <summary>Opens every screen in every language on the narrowest display, and looks at each label, hidden ones too.</summary>
+/// <summary>Opens every screen in every language on displays of 4:3, 16:9 and 21:9, and looks at each label, hidden ones too.</summary>
 public sealed class TextLintTests
 {
     private const int Riches = 9_999_999;
 
     private readonly SortedSet<string> faults = [];
 
-    public static TheoryData<int> Languages => [.. Enumerable.Range(0, Language.Count)];
+    public static TheoryData<int, int> Displays =>
+        [.. from language in Enumerable.Range(0, Language.Count) from width in (int[])[960, 1280, 1680] select (language, width)];
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void EveryTextFitsAndHasItsGlyphs(int language)
+    [MemberData(nameof(Displays))]
+    public void EveryTextFitsAndHasItsGlyphs(int language, int width)
     {
-        using var game = Headless.Start(SceneIndex.Menu, new() { ScreenSize = new Vector2(960, 720), Prepare = () => Veteran(language) });
+        var options = new HeadlessOptions { ScreenSize = new Vector2(width, 720), Prepare = () => Veteran(language) };
+        using var game = Headless.Start(SceneIndex.Menu, options);
         game.Wait(1.5f);
         OpenMenuScreens(game);
         Inspect(game);

@@ -9,8 +9,8 @@ internal static class SettingsPage
 
     public static void Build(Node page, IntManager menu, Org org)
     {
-        var card = page.Child("Card", 0, -42);
-        card.Panel(Art.UiWindow, 930, 590, 68);
+        var card = page.Child("Card", 0, -36);
+        card.Panel(Art.UiWindow, 930, 602, 68).At(0, -6);
         card.Ribbon(TextSlot.Settings, 460).At(0, 288);
 
         Switches(card.Child("Switches", 0, 160), menu, org);
@@ -28,7 +28,7 @@ internal static class SettingsPage
         var support = Cell(card, 1, 2, TextSlot.Support, Skin.Violet, Art.IconMail);
         support.Does(new BtnSupport { Text = support.Face! });
 
-        card.TextButton(TextSlot.EraseAllData, Skin.Red, 380, ButtonHeight, Art.IconBin).At(0, -222).OnClick(menu.EraseData);
+        card.TextButton(TextSlot.EraseAllData, Skin.Red, 380, ButtonHeight, Art.IconBin).At(0, -218).OnClick(menu.EraseData);
         if (Settings.Current.DeveloperButtons)
             DeveloperButtons(page.Corner(-1, -1), menu);
     }

@@ -11,7 +11,7 @@ internal static class TitlePage
         Chase(page.Child("Chase"));
 
         var title = page.Child("Title", 0, 190);
-        org.Loga = [title.Image(Art.Logo, 24), title.Image(Art.LogoSimplified), title.Image(Art.LogoTraditional)];
+        org.Loga = [LanguageLook.Logo(title, 0), LanguageLook.Logo(title, 1), LanguageLook.Logo(title, 2)];
 
         var start = page.Child("Start", 0, -298);
         start.StartButton(330, 96);

@@ -8,8 +8,8 @@ public static class ShopCard
     private const float Height = 456;
     private const float InnerWidth = 232;
     private const float StageY = 126;
-    private const float ButtonY = -166;
-    private const float ButtonHeight = 70;
+    private const float ButtonY = -168;
+    private const float ButtonHeight = 74;
 
     public static ItemStore Build(Node card, Ware ware, Przewijak carousel)
     {
@@ -23,7 +23,7 @@ public static class ShopCard
 
         var buy = card.PlateButton("Buy", Skin.Green, InnerWidth, ButtonHeight).At(0, ButtonY);
         var tooDear = buy.Face!.Plate(Skin.Steel, InnerWidth, ButtonHeight);
-        var equip = card.PlateButton("Equip", Skin.Blue, InnerWidth, ButtonHeight).At(0, ButtonY);
+        var equip = card.PlateButton("Equip", Skin.Violet, InnerWidth, ButtonHeight).At(0, ButtonY);
 
         var entry = card.Add(new ItemStore
         {
@@ -43,7 +43,7 @@ public static class ShopCard
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
             TooDear = tooDear,
-            Btn_Label = buy.Face!.Words(25, 86).At(-57, 3),
+            Btn_Label = buy.Face!.Words(25, 102).On(Skin.Green).At(-50, 3),
             Pice_Label = Price(buy.Face!),
             BtnEquip = equip,
             BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
@@ -104,8 +104,8 @@ public static class ShopCard
 
     private static Label Price(Node button)
     {
-        var purse = button.Purse(50, 3, 162);
-        purse.Node.Parent!.Scale = 0.64f;
+        var purse = button.Purse(58, 3, 152);
+        purse.Node.Parent!.Scale = 0.62f;
         return purse;
     }
 

@@ -3,8 +3,8 @@ namespace Velkori.Content;
 /// <summary>The ground of a chunk of open country, which covers the street and may rise above it.</summary>
 internal sealed class Terrain
 {
-    // Lower than the camera ever looks while it follows the car.
-    private const float Bottom = -8;
+    // Below this lies the same underground as below the street.
+    private const float Bottom = EndlessStreet.SubsoilTop - 0.1f;
 
     // Each lies at a share of the surface's height, less a depth, so that the layers thin out where the land is low.
     private static readonly (float Share, float Depth, float Shade)[] Strata =
@@ -28,10 +28,12 @@ internal sealed class Terrain
 
         var ground = chunk.Child("Terrain").OnLayer(Layers.Ground).Sorted(Depths.Terrain);
         ground.Add(new SlopeRenderer(surface, Bottom));
-        ground.Child("Crust").Sorted(1).Add(new ChainRenderer(Art.TerrainCrustTint, surface));
+        ground.Child("Crust").Sorted(2).Add(new ChainRenderer(Art.TerrainCrustTint, surface));
         ground.Add(new colorTer { KolorBg = Color.Hex(earth), KolorEdge = Color.Hex(crust) });
         AddStrata(ground.Child("Strata"), Color.Hex(earth));
+        EndlessStreet.SubsoilSeam(ground.Child("Subsoil").Sorted(2), Length);
         AddTufts(Color.Hex(crust));
+        AddVerges(Color.Hex(earth), Color.Hex(crust));
 
         foreach (var (left, right) in surface.Zip(surface.Skip(1)).Where(pair => pair.First.Y > 0 || pair.Second.Y > 0))
             ground.Add(Collider.Polygon(left with { Y = -1 }, right with { Y = -1 }, right, left)).Friction = 1;
@@ -74,6 +76,20 @@ internal sealed class Terrain
             parent.Sprite(Buried[i % Buried.Length], x, HeightAt(x) * (i * 3 % 7) / 7 - 0.85f).Flipped(i % 3 == 0);
             if (i % 3 == 1)
                 parent.Sprite(Art.TerrainRoots, x + 1, HeightAt(x + 1) - 0.2f).Flipped(i % 2 == 0);
+        }
+    }
+
+    // The first lies under the land before it and the last over the land after it, so that two lands meet in one ragged line.
+    private void AddVerges(Color earth, Color crust)
+    {
+        Verge(chunk.Child("Verge").Flipped().Sorted(Depths.Terrain - 1));
+        Verge(chunk.Child("Verge", Length).Sorted(Depths.Terrain + 1));
+
+        void Verge(Node verge)
+        {
+            verge.Sprite(Art.TerrainVergeTint).Tinted(earth.Shaded(Strata[0].Shade));
+            verge.Sprite(Art.TerrainVergeCrustTint).Tinted(crust);
+            verge.Sprite(Art.TerrainStones, 1.5f, -0.8f).Scaled(0.8f);
         }
     }
 

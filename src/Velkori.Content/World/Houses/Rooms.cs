@@ -19,12 +19,18 @@ internal static class Rooms
     public static Node Room(this Node parent, float from, int width, Sprite[] papers, int storeys = 1)
     {
         var room = parent.Child("Room", from).Sorted(SortLayer.Rooms);
-        var wall = room.Child("Wall").Scaled(1, (storeys * World.Storey - Structures.SlabThickness) / Structures.RoomHeight);
-        var paper = wall.Tiles(papers[0], PaperWidth, width / PaperWidth).Get<TileRenderer>();
-        wall.Add(new RandomLook(papers, sprite => paper.Sprite = sprite));
-        wall.Sprite(Art.RoomPilaster, from > 0 ? 0 : 0.15f).Sorted(1);
-        wall.Sprite(Art.RoomPilaster, width).Sorted(1);
-        return room;
+        var tiers = new TileRenderer[storeys];
+        for (int level = 0; level < storeys; level++)
+        {
+            // A lower tier also covers the height of the slab that a hall does without.
+            float height = level < storeys - 1 ? World.Storey : Structures.RoomHeight;
+            var wall = room.Child("Wall", 0, level * World.Storey).Scaled(1, height / Structures.RoomHeight);
+            tiers[level] = wall.Tiles(papers[0], PaperWidth, width / PaperWidth).Get<TileRenderer>();
+            wall.Sprite(Art.RoomPilaster, from > 0 ? 0 : 0.15f).Sorted(1);
+            wall.Sprite(Art.RoomPilaster, width).Sorted(1);
+        }
+
+        return room.With(new RandomLook(papers, paper => Array.ForEach(tiers, tier => tier.Sprite = paper)));
     }
 
     /// <summary>One of several things.</summary>

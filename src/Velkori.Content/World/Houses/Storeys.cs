@@ -61,7 +61,9 @@ internal static class Storeys
     public static void Ballroom(Node storey, Sprite block)
     {
         Hall(storey, block, [Art.PaperLilac, Art.PaperButter, Art.PaperLagoon])
-            .Hang(4.5f, HallCeiling, Art.RoomChandelier).Hang(13.5f, HallCeiling, Art.RoomChandelier).Hang(9, RoomHeight, Art.RoomBunting);
+            .Hang(4.5f, HallCeiling, Art.RoomChandelier).Hang(13.5f, HallCeiling, Art.RoomChandelier)
+            .Hang(2.6f, RoomHeight, Art.RoomBunting).Hang(5.8f, RoomHeight, Art.RoomBunting).Hang(8, 2.4f, Art.RoomMirror)
+            .Hang(12, 0, Art.RoomDoor, Art.RoomFireplace).Hang(14.8f, RoomHeight, Art.RoomBunting).Hang(14.8f, 2.1f, Rooms.Pictures);
         storey.Put(3, Speaker).Put(5, Piano).Put(7.4f, Table).Trinkets(Art.HomeBust, 9, 16.9f);
         storey.Floor(Art.DeckPlanks, 0, Width).Coins(3, 1, 7, arch: 0.7f).Put(12, Armchair).Put(14, TallClock);
     }
@@ -71,7 +73,8 @@ internal static class Storeys
     {
         Hall(storey, block, [Art.PaperMint, Art.PaperPeach, Art.PaperSky])
             .Hang(5.7f, 5.8f, Art.RoomPortrait).Hang(12.3f, 5.8f, Art.RoomMap).Hang(3, RoomHeight, Art.RoomLamp)
-            .Hang(14.5f, RoomHeight, Art.RoomLamp).Hang(12, 0, Art.RoomFireplace);
+            .Hang(14.5f, RoomHeight, Art.RoomLamp).Hang(12, 0, Art.RoomFireplace).Hang(12, 2.7f, Rooms.Pictures)
+            .Hang(8.6f, 2.5f, Rooms.Ornaments);
         storey.Put(2.4f, Globe).Put(4, Armchair).Put(6, Bookcase).Put(7.3f, Bookcase).Trinkets(Art.HomeBooks, 8.8f, 16.9f);
         storey.Floor(Art.DeckPlanks, 0, Width).Put(3, Bookcase).Put(4.4f, Plant).Coins(7, 1, 8).Put(15, Aquarium);
     }
@@ -81,7 +84,7 @@ internal static class Storeys
     {
         Hall(storey, block, [Art.PaperLoft, Art.PaperConcrete, Art.PaperButter])
             .CeilingFan(5.7f, HallCeiling).Hang(12.3f, HallCeiling, Art.RoomLamp)
-            .Hang(1.8f, RoomHeight, Art.RoomLamp).Hang(12, 3.3f, Art.RoomTools).Hang(14.6f, 3.4f, Art.RoomClock).Hang(16, 0, Art.RoomDoor);
+            .Hang(1.8f, RoomHeight, Art.RoomLamp).Hang(12, 2.3f, Art.RoomTools).Hang(14.3f, 2.7f, Art.RoomClock).Hang(16, 0, Art.RoomDoor);
         storey.Put(3, Crate, Carton).Put(4.6f, Barrel).Put(6.2f, Crate, Crate, Crate).Put(7.8f, Barrel, Barrel);
         storey.Floor(Art.DeckGirder, 0, 9).Coins(2, 1, 3).PowerUp(Rewards.Nitro, 5.4f).Put(7.6f, Barrel);
         storey.Coins(10, World.Storey + 0.8f, 5, arch: 0.8f, climb: -3);

@@ -27,7 +27,9 @@ public static class Breakables
         float y = 0;
         foreach (var prop in stack)
         {
-            prop.AddTo(parent, x, y);
+            var node = prop.AddTo(parent, x, y);
+            if (y == 0)
+                RestingShadow.AddTo(node, prop.Width, prop.Height / 2);
             y += prop.Height;
         }
 
@@ -38,7 +40,11 @@ public static class Breakables
     public static Node Trinkets(this Node parent, Sprite look, params float[] places)
     {
         foreach (float x in places)
-            parent.Fixture(look, Layers.SmallProp, x, 0).Sorted(Depths.Knickknacks);
+        {
+            var trinket = parent.Fixture(look, Layers.SmallProp, x, 0).Sorted(Depths.Knickknacks);
+            RestingShadow.AddTo(trinket, 0.6f * look.Bounds.Size.X * Sprite.WorldUnit, trinket.LocalY);
+        }
+
         return parent;
     }
 

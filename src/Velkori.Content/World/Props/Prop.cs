@@ -21,7 +21,7 @@ public sealed record Prop(Sprite Look, float Mass, uint Debris)
 
     public float Height => Look.Bounds.Max.Y * Sprite.WorldUnit - Rim;
 
-    private float Width => Look.Bounds.Size.X * Sprite.WorldUnit - 4 * Rim;
+    public float Width => Look.Bounds.Size.X * Sprite.WorldUnit - 4 * Rim;
 
     /// <summary>Stands one on a spot.</summary>
     public Node AddTo(Node parent, float x, float y = 0)

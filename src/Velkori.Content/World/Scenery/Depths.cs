@@ -13,5 +13,5 @@ internal static class Depths
     public const int Roadside = -1;
 
     // SortLayer.Default
-    public const int Street = -8, Terrain = -7, Walls = -6, Floors = -5, Roofs = -4, Knickknacks = -2, Coins = 2;
+    public const int Street = -10, Terrain = -8, Walls = -6, Floors = -5, Roofs = -4, Shadows = -3, Knickknacks = -2, Coins = 2;
 }

@@ -3,6 +3,8 @@ namespace Velkori.Content;
 /// <summary>The street that runs under everything, bases included: a ring of tiles that keeps up with the camera.</summary>
 internal static class EndlessStreet
 {
+    public const float SubsoilTop = -2.2f;
+
     // Enough ahead for the farthest chunk, and enough behind for the way back from the far end of a base.
     private const int TilesEachWay = 4;
     private const int PiecesPerTile = 8;
@@ -10,7 +12,7 @@ internal static class EndlessStreet
     private const float Depth = 10;
 
     private static readonly (float Top, float Bottom, uint Color)[] Strata =
-        [(-1.4f, -2.5f, 0x484070), (-2.2f, -5.8f, 0x64486C), (-5.5f, -10.3f, 0x523C64), (-10, -16.3f, 0x44325C), (-16, -60, 0x382A52)];
+        [(-1.4f, -2.5f, 0x484070), (SubsoilTop, -5.8f, 0x64486C), (-5.5f, -10.3f, 0x523C64), (-10, -16.3f, 0x44325C), (-16, -60, 0x382A52)];
 
     private static readonly Sprite[] Finds = [Art.UnderFossil, Art.UnderShell, Art.UnderChest, Art.UnderBurrow, Art.UnderCrystals];
 
@@ -35,7 +37,11 @@ internal static class EndlessStreet
         return (parent.Add(new PoolTlo { Tla = tiles }), parent.Child("Marker", PoolTlo.TileWidth));
     }
 
-    // Only a camera that has zoomed out at a base looks this deep.
+    /// <summary>The wavy top of the subsoil, for land that covers the street down to there.</summary>
+    public static void SubsoilSeam(Node parent, int length) =>
+        parent.Tiles(Art.UnderSeamTint, PieceWidth, (int)(length / PieceWidth)).At(0, SubsoilTop).Tinted(Color.Hex(Strata[1].Color));
+
+    // Only a camera that has zoomed out looks this deep.
     private static void Underground(Node tile, int index)
     {
         foreach (var (top, bottom, color) in Strata)

@@ -3,6 +3,8 @@ namespace Velkori.Game;
 // A house: its storeys, its roof, and the furniture, soldiers and coins in it.
 public sealed partial class Home
 {
+    private const float Elbowroom = 0.9f;
+
     private static readonly int[] RodzajWroga = [0, 1, 2, 3, 4, 5];
     private static readonly int[] FirstDistrictOfKind = [0, 4, 10, 15, 29, 150];
 
@@ -117,9 +119,14 @@ public sealed partial class Home
         if (zMeblami)
             Furnish();
         int kind = ExtRandom.WeightedChoice(RodzajWroga, Array.ConvertAll(RodzajWroga, kind => WeightOf(kind, difficulty)));
+
+        // Each has a share of the ground to himself, or a squad would stand in one heap.
+        float share = MathF.Max(2 * OffsetX / count, Elbowroom);
+        float leeway = (share - Elbowroom) / 2;
         for (int i = 0; i < count; i++)
         {
-            Place(Road.Wrogowie[kind], at + new Vector2(Dice.Between(-OffsetX, OffsetX), 0));
+            float x = (i - (count - 1) / 2f) * share + Dice.Between(-leeway, leeway);
+            Place(Road.Wrogowie[kind], at + new Vector2(x, 0));
             yield return Wait.Frame;
         }
     }
