@@ -28,9 +28,10 @@ public class OutputTests : EngineTest
     [InlineData("AAA AAA", 100, 100, 70, false)]
     [InlineData("AAA AAA", 40, 100, 30, false)]
     [InlineData("中中中中中", 30, 100, 30, false)]
-    [InlineData("AAAAA", 46, 100, 45.125f, false)]
-    [InlineData("AAAAA", 20, 100, 25.667f, true)]
-    public void ALabelWrapsAndThenShrinks(string text, float width, float height, float expectedWidth, bool overflows)
+    [InlineData("AAAAA", 46, 100, 45, false)]
+    [InlineData("AAAAA", 39, 100, 38, false)]
+    [InlineData("AAAAA", 20, 100, 20.534f, true)]
+    public void ALabelWrapsThenNarrowsThenShrinks(string text, float width, float height, float expectedWidth, bool overflows)
     {
         var glyph = new Glyph(null, null, 10);
         var font = new BitmapFont("Font", 10, 7, "A 中".ToDictionary(c => c, _ => glyph));

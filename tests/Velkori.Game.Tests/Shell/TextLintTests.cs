@@ -9,8 +9,8 @@ public sealed class TextLintTests
 
     private readonly SortedSet<string> faults = [];
 
-    public static TheoryData<int, int> Displays =>
-        [.. from language in Enumerable.Range(0, Language.Count) from width in (int[])[960, 1280, 1680] select (language, width)];
+    public static IEnumerable<object[]> Displays =>
+        from language in Enumerable.Range(0, Language.Count) from width in (int[])[960, 1280, 1680] select new object[] { language, width };
 
     [Theory]
     [MemberData(nameof(Displays))]
