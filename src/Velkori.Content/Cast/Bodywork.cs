@@ -40,6 +40,7 @@ internal sealed record Bodywork(Sprite[] Whole, Sprite[] Broken, float Length, f
         body.Add(new RozwalajCegly());
         body.Add(new Body { Mass = mass, CenterOfMass = new(0, -0.3f), LinearDamping = 0.3f, AngularDamping = 3 });
         body.Child("FloorPan").OnLayer(Layers.Debris).Chamfered(Length - 0.2f, 0.5f, 0.15f, -0.1f).Friction = 0.6f;
+        RestingShadow.AddTo(body, Length - 0.3f, PivotHeight);
         return body;
     }
 

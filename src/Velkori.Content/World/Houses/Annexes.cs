@@ -11,13 +11,15 @@ internal static class Annexes
 
     public static void Laundry(Node annex, Sprite block)
     {
-        Shed(annex, block, [Art.PaperLilac, Art.PaperSky]).Hang(3, 3, Art.RoomRail).Hang(6, 2.5f, Art.RoomClock);
+        Shed(annex, block, [Art.PaperLilac, Art.PaperSky, Art.PaperMint, Art.PaperRose])
+            .Hang(3, 3, Art.RoomRail).Hang(6, 2.5f, Art.RoomClock, Art.RoomShelf, Art.RoomPoster, Art.RoomCupboards);
         annex.Put(-6, Washer).Put(-4.8f, Washer, Basket).Put(-3.2f, Barrel).Put(-1.6f, Crate, Carton);
     }
 
     public static void Garage(Node annex, Sprite block)
     {
-        Shed(annex, block, [Art.PaperConcrete, Art.PaperLoft]).Hang(2.6f, 2.2f, Art.RoomTools).Hang(5.6f, RoomHeight, Art.RoomLamp);
+        Shed(annex, block, [Art.PaperConcrete, Art.PaperLoft, Art.PaperBarn])
+            .Hang(2.6f, 2.2f, Art.RoomTools, Art.RoomTools, Art.RoomDartboard, Art.RoomMap).Hang(5.6f, RoomHeight, Art.RoomLamp);
         annex.Put(-6.2f, Tyre, Tyre, Tyre).Put(-4.2f, Scooter).Put(-2, Barrel);
     }
 
