@@ -15,7 +15,9 @@ public static class Popups
 
     public static readonly Template Reward = new("Reward", root =>
     {
-        var body = root.Child("Body").Scaled(1.6f).Turned(-6);
+        var lane = root.Child("Lane");
+        root.Add(new Staggered(lane, pitch: 100));
+        var body = lane.Child("Body").Scaled(1.6f).Turned(-6);
         var line = body.Child("Line", -50);
         line.Digits(72, text: "+").Colored(UiColors.Money);
         var popup = root.Add(new Bonus_1

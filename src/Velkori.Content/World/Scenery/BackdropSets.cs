@@ -34,7 +34,7 @@ internal static class BackdropSets
             FarSpacing = 0.7f, NearSpacing = 0.6f,
             Lights = sky =>
             {
-                Sun(sky, 10, 8, 0.55f, 0xFFF8C0);
+                Sun(sky, 8, 7, 0.55f, 0xFFF8C0);
                 Drifting(sky.Sprite(Art.BgBalloon, 16, 6.4f).Scaled(0.8f), 0.7f);
                 Drifting(sky.Sprite(Art.BgBalloon, -20, 8.5f).Scaled(0.5f), 0.45f);
             },

@@ -10,22 +10,26 @@ internal static class Facades
     private static readonly Look Barn = new(Art.FacadeBarn, Art.FacadeBarnTrim, Art.FacadeBarnGlass);
     private static readonly Look Mill = new(Art.FacadeMill, Art.FacadeMillTrim, Art.FacadeMillGlass);
 
+    private static readonly int[] Urban = [Backgrounds.City, Backgrounds.Dusk, Backgrounds.MechWave];
+    private static readonly int[] Arid = [Backgrounds.Offroad];
+    private static readonly int[] Rural = [Backgrounds.Country];
+
     public static readonly Template[] Town =
     [
-        Row("Terrace", Gable, Mansard, Gable, Tower),
-        Row("Flats", Tower, Gable, Tower),
-        Row("High street", Mansard, Tower, Mansard, Gable),
+        Row("Terrace", Urban, Gable, Mansard, Gable, Tower),
+        Row("Flats", Urban, Tower, Gable, Tower),
+        Row("High street", Urban, Mansard, Tower, Mansard, Gable),
     ];
 
-    public static readonly Template[] Desert = [Row("Mission", Adobe), Row("Pueblo", Adobe, Adobe)];
+    public static readonly Template[] Desert = [Row("Mission", Arid, Adobe), Row("Pueblo", Arid, Adobe, Adobe)];
 
-    public static readonly Template[] Farms = [Row("Farm", Barn, Mill), Row("Mills", Mill, Gable, Barn)];
+    public static readonly Template[] Farms = [Row("Farm", Rural, Barn, Mill), Row("Mills", Rural, Mill, Gable, Barn)];
 
     public static IEnumerable<Template> All => [.. Town, .. Desert, .. Farms];
 
-    private static Template Row(string name, params Look[] looks) => new($"Facades/{name}", root =>
+    private static Template Row(string name, int[] landscapes, params Look[] looks) => new($"Facades/{name}", root =>
     {
-        root.Sorted(SortLayer.Background, Depths.Facades).Add(new ParalaksaMini { liczba = 2.2f });
+        root.Sorted(SortLayer.Background, Depths.Facades).With(new NativeTo(landscapes)).Add(new ParalaksaMini { liczba = 2.2f });
 
         // The clouds' colour stands for the light of the hour.
         var row = root.Child("Row").Scaled(0.85f).With(new tlo_kolor { chmury = true });
