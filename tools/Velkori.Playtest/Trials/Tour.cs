@@ -15,10 +15,11 @@ internal static class Tour
 
     public static int Run()
     {
-        var report = VisitRareWindows().Plus(Dawdle()).Plus(Monkey.Run(seed: 1, minutes: 5)).Plus(Monkey.Run(seed: 2, minutes: 5));
+        var report = VisitRareWindows().Plus(Monkey.Run(seed: 1, minutes: 5)).Plus(Monkey.Run(seed: 2, minutes: 5));
         int runs = 0;
         for (int seed = 1; seed <= MostRounds && Asleep(report).Any(); seed++)
         {
+            report = report.Plus(Dawdle(seed));
             foreach (var (district, vehicle, topGear) in Stops)
             {
                 var plan = new PlayPlan { Seed = seed, District = district, Vehicle = vehicle, TopGear = topGear, Invulnerable = true };
@@ -41,13 +42,13 @@ internal static class Tour
             .Except(report.Components);
 
     /// <summary>Keeps reversing until the chaser has caught up and snaps.</summary>
-    private static PlayReport Dawdle()
+    private static PlayReport Dawdle(int seed)
     {
-        using var game = Headless.Run(district: 19, prepare: () => SavePreset.Write(new() { District = 19, TopGear = true }));
+        using var game = Headless.Run(seed, district: 19, prepare: () => SavePreset.Write(new() { District = 19, TopGear = true }));
         var (hand, costs) = (new Hand(), new FrameCosts());
         while (!Engine.WokenTypes.Contains(typeof(Lapacz)) && Scenes.Current == SceneIndex.Play && Clock.RealNow < 120)
         {
-            if (Clock.Frame % 30 == 0 && LewelSpawn.instance.GodzilaSkr.Node.Active)
+            if (Clock.Frame % 40 == 0)
                 hand.Flick(Swipe.Left);
             costs.Step(game);
         }
