@@ -43,6 +43,10 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         renderer = new ListRenderer(GraphicsDevice);
         events = new SdlEvents(Window);
         base.Initialize();
+
+        // Some drivers only learn the window's size when a frame is shown, and would crop the first one.
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Present();
     }
 
     protected override void Update(GameTime gameTime)

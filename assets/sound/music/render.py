@@ -4,6 +4,7 @@
 A score has these lines:
   tempo 150                       beats a minute; a bar is 16 steps
   once                            it does not loop
+  peak -4                         its loudest sample in dB, if not -1
   voice NAME PROGRAM VOLUME PAN   a General MIDI instrument, or "drums"
   part NAME CHORD...              a section, with a chord for each bar
     VOICE STEP...                 repeats until the section is full
@@ -63,13 +64,15 @@ def drum_notes(drum, pattern, bars):
 
 
 def read(path):
-    """Returns the tempo, whether it loops, the set-up messages, the notes by channel and the length in steps."""
-    tempo, loops, channels, setup, parts, notes, start = 120, True, {}, [], {}, [], 0
+    """Returns the tempo, whether it loops, its peak, the set-up messages, the notes by channel and the length in steps."""
+    tempo, loops, peak, channels, setup, parts, notes, start = 120, True, "-1", {}, [], {}, [], 0
     for word, *rest in filter(None, map(str.split, path.read_text().splitlines())):
         if word == "tempo":
             tempo = int(rest[0])
         elif word == "once":
             loops = False
+        elif word == "peak":
+            peak = rest[0]
         elif word == "voice":
             channel = channels[rest[0]] = 9 if rest[1] == "drums" else len(channels)
             program = 0 if channel == 9 else int(rest[1])
@@ -86,7 +89,7 @@ def read(path):
             section += [(9, *note) for note in drum_notes(word, "".join(rest), len(chords))]
         else:
             section += [(channels[word], *note) for note in line_notes(rest, chords)]
-    return tempo, loops, setup, notes, start
+    return tempo, loops, peak, setup, notes, start
 
 
 def midi(tempo, setup, notes, end):
@@ -102,7 +105,7 @@ def midi(tempo, setup, notes, end):
 
 
 def render(path, work):
-    tempo, loops, setup, notes, steps = read(path)
+    tempo, loops, peak, setup, notes, steps = read(path)
     samples = round(steps * 15 / tempo * RATE)
     # A loop is played twice and the second round kept, so that it starts with the ring of its own ending.
     if loops:
@@ -110,7 +113,7 @@ def render(path, work):
     (work / "score.mid").write_bytes(midi(tempo, setup, notes, 2 * steps + 16))
     subprocess.run(["fluidsynth", "-niq", "-g", "0.4", "-r", str(RATE), "-F", work / "score.wav", BANK, work / "score.mid"], check=True)
     cut = ["trim", f"{samples}s", f"{samples}s"] if loops else ["trim", "0", f"{samples + RATE}s", "fade", "0", "-0", "1"]
-    effects = ["highpass", "25", *cut, "gain", "-n", "-1"]
+    effects = ["highpass", "25", *cut, "gain", "-n", peak]
     subprocess.run(["sox", work / "score.wav", "-C", "3", path.with_suffix(".ogg"), *effects], check=True)
 
 
