@@ -8,9 +8,9 @@ internal sealed class AudioPlayer
 {
     // Leaves room for a dozen effects on top of the music.
     private const float Headroom = 0.7f;
+    private const int SampleRate = 44100;
 
-    private readonly Dictionary<SoundClip, Task<Samples>> decoding = [];
-    private readonly Dictionary<SoundClip, SoundEffect> effects = [];
+    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
     private readonly Dictionary<int, SoundEffectInstance> voices = [];
     private readonly Dictionary<int, SoundCommand> waiting = [];
     private bool hasDevice = true;
@@ -43,15 +43,17 @@ internal sealed class AudioPlayer
         }
     }
 
-    private static Task<Samples> Load(string path)
+    // Music is decoded on the side, and starts a moment late the first time rather than hold up a frame.
+    private static Task<SoundEffect> Load(string path)
     {
         const int waveHeader = 44;
+        SoundEffect.Initialize();
         return Path.GetExtension(path) == ".wav"
-            ? Task.FromResult(new Samples(File.ReadAllBytes(path)[waveHeader..], AudioChannels.Mono))
+            ? Task.FromResult(new SoundEffect(File.ReadAllBytes(path)[waveHeader..], SampleRate, AudioChannels.Mono))
             : Task.Run(() => DecodeOgg(path));
     }
 
-    private static Samples DecodeOgg(string path)
+    private static SoundEffect DecodeOgg(string path)
     {
         using var reader = new VorbisReader(path);
         byte[] pcm = new byte[reader.TotalSamples * reader.Channels * sizeof(short)];
@@ -62,7 +64,7 @@ internal sealed class AudioPlayer
                 BitConverter.TryWriteBytes(pcm.AsSpan(at), (short)(chunk[i] * short.MaxValue));
         }
 
-        return new Samples(pcm, (AudioChannels)reader.Channels);
+        return new SoundEffect(pcm, SampleRate, (AudioChannels)reader.Channels);
     }
 
     private static void Adjust(SoundEffectInstance voice, SoundCommand command) =>
@@ -81,18 +83,11 @@ internal sealed class AudioPlayer
             waiting[command.Voice] = command;
     }
 
-    // Music is decoded on the side, and starts a moment late the first time rather than hold up a frame.
     private SoundEffect? EffectOf(SoundClip clip)
     {
-        if (effects.TryGetValue(clip, out var effect))
-            return effect;
-        if (!decoding.TryGetValue(clip, out var samples))
-            samples = decoding[clip] = Load(BakedFiles.PathOf(clip.File));
-        if (!samples.IsCompleted)
-            return null;
-
-        decoding.Remove(clip);
-        return effects[clip] = new SoundEffect(samples.Result.Pcm, Samples.Rate, samples.Result.Channels);
+        if (!effects.TryGetValue(clip, out var effect))
+            effect = effects[clip] = Load(BakedFiles.PathOf(clip.File));
+        return effect.IsCompleted ? effect.Result : null;
     }
 
     private void StartWaiting()
@@ -108,10 +103,5 @@ internal sealed class AudioPlayer
             voice.Play();
             waiting.Remove(id);
         }
-    }
-
-    private sealed record Samples(byte[] Pcm, AudioChannels Channels)
-    {
-        public const int Rate = 44100;
     }
 }
