@@ -69,7 +69,9 @@ internal sealed class Solver
         World.Step(Clock.Delta);
 
         WritePoses();
-        foreach (var contact in World.ContactList)
+
+        // The library's enumerator would be garbage every step.
+        for (var contact = World.ContactList.Next; contact != World.ContactList; contact = contact.Next)
         {
             if (contact.IsTouching && contact.Enabled && (Of(contact.FixtureA).ReportsStay || Of(contact.FixtureB).ReportsStay))
                 Queue(ContactKind.Stay, contact);

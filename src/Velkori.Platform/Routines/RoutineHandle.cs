@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velkori.Platform;
 
 /// <summary>A routine that has been started.</summary>
@@ -47,24 +49,25 @@ public sealed class RoutineHandle
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Begin(Wait wait)
     {
-        if (wait.Kind == WaitKind.Routine)
+        (WaitsFor, dueTime) = (wait.Kind, 0);
+        switch (wait.Kind)
         {
-            (callers ??= []).Push(routine!);
-            routine = Wait.Inner;
-            return !IsRunning;
+            case WaitKind.Frames:
+                dueTick = Clock.Frame + Math.Max((int)wait.Amount, 1);
+                return true;
+            case WaitKind.Seconds:
+                (WaitsFor, dueTick, dueTime) = (WaitKind.Frames, Clock.Frame + 1, Clock.Now + wait.Amount - Tolerance);
+                return true;
+            case WaitKind.Routine:
+                (callers ??= []).Push(routine!);
+                routine = Wait.Inner;
+                return !IsRunning;
+            default:
+                dueTick = wait.Kind == WaitKind.PhysicsStep ? Clock.Steps + 1 : Clock.Frame;
+                return true;
         }
-
-        WaitsFor = wait.Kind == WaitKind.Seconds ? WaitKind.Frames : wait.Kind;
-        dueTime = wait.Kind == WaitKind.Seconds ? Clock.Now + wait.Amount - Tolerance : 0;
-        dueTick = wait.Kind switch
-        {
-            WaitKind.Frames => Clock.Frame + Math.Max((int)wait.Amount, 1),
-            WaitKind.Seconds => Clock.Frame + 1,
-            WaitKind.PhysicsStep => Clock.Steps + 1,
-            _ => Clock.Frame,
-        };
-        return true;
     }
 }
