@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using NVorbis;
 
@@ -10,8 +11,13 @@ internal sealed class AudioPlayer
     private const float Headroom = 0.7f;
     private const int SampleRate = 44100;
 
-    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
-    private readonly Dictionary<int, SoundEffectInstance> voices = [];
+    // OpenAL Soft 1.24.3 overruns its buffer when a loop that it reads over 1.2 times as fast as it plays wraps at an unlucky sample.
+    // So a loop that speeds up, as an engine does, changes over to a coarse copy of itself with fewer samples to read.
+    private const float FastestLoop = 1.15f;
+    private const int CoarseStride = 4;
+
+    private readonly Dictionary<(SoundClip Clip, int Stride), Task<SoundEffect>> effects = [];
+    private readonly Dictionary<int, (SoundEffectInstance Instance, int Stride)> voices = [];
     private readonly Dictionary<int, SoundCommand> waiting = [];
     private bool hasDevice = true;
 
@@ -34,7 +40,7 @@ internal sealed class AudioPlayer
 
     public void Suspend(bool suspended)
     {
-        foreach (var voice in voices.Values)
+        foreach (var (voice, _) in voices.Values)
         {
             if (suspended)
                 voice.Pause();
@@ -43,14 +49,26 @@ internal sealed class AudioPlayer
         }
     }
 
+    private static int StrideFor(SoundCommand command) => command.Loop && command.Pitch > FastestLoop ? CoarseStride : 1;
+
     // Music is decoded on the side, and starts a moment late the first time rather than hold up a frame.
-    private static Task<SoundEffect> Load(string path)
+    private static Task<SoundEffect> Load(string path, int stride)
     {
-        const int waveHeader = 44;
         SoundEffect.Initialize();
-        return Path.GetExtension(path) == ".wav"
-            ? Task.FromResult(new SoundEffect(File.ReadAllBytes(path)[waveHeader..], SampleRate, AudioChannels.Mono))
-            : Task.Run(() => DecodeOgg(path));
+        return Path.GetExtension(path) == ".wav" ? Task.FromResult(ReadWave(path, stride)) : Task.Run(() => DecodeOgg(path));
+    }
+
+    private static SoundEffect ReadWave(string path, int stride)
+    {
+        const int header = 44;
+        byte[] pcm = File.ReadAllBytes(path)[header..];
+        if (stride > 1)
+        {
+            var runs = MemoryMarshal.Cast<byte, short>(pcm).ToArray().Chunk(stride);
+            pcm = [.. runs.SelectMany(run => BitConverter.GetBytes((short)run.Average(sample => sample)))];
+        }
+
+        return new SoundEffect(pcm, SampleRate / stride, AudioChannels.Mono);
     }
 
     private static SoundEffect DecodeOgg(string path)
@@ -67,26 +85,36 @@ internal sealed class AudioPlayer
         return new SoundEffect(pcm, SampleRate, (AudioChannels)reader.Channels);
     }
 
-    private static void Adjust(SoundEffectInstance voice, SoundCommand command) =>
-        (voice.Volume, voice.Pitch) = (command.Volume * Headroom, MathF.Log2(command.Pitch));
+    private static void Adjust(SoundEffectInstance voice, SoundCommand command)
+    {
+        float pitch = command.Loop ? MathF.Min(command.Pitch, FastestLoop * CoarseStride) : command.Pitch;
+        (voice.Volume, voice.Pitch) = (command.Volume * Headroom, MathF.Log2(pitch));
+    }
 
     private void Take(SoundCommand command)
     {
-        if (command.Action != SoundAction.Adjust && voices.Remove(command.Voice, out var ended))
-            ended.Dispose();
+        if (voices.TryGetValue(command.Voice, out var voice))
+        {
+            if (command.Action == SoundAction.Adjust && StrideFor(command) <= voice.Stride)
+            {
+                Adjust(voice.Instance, command);
+                return;
+            }
+
+            voices.Remove(command.Voice);
+            voice.Instance.Dispose();
+        }
 
         if (command.Action == SoundAction.Stop)
             waiting.Remove(command.Voice);
-        else if (voices.TryGetValue(command.Voice, out var voice))
-            Adjust(voice, command);
         else
             waiting[command.Voice] = command;
     }
 
-    private SoundEffect? EffectOf(SoundClip clip)
+    private SoundEffect? EffectOf(SoundClip clip, int stride)
     {
-        if (!effects.TryGetValue(clip, out var effect))
-            effect = effects[clip] = Load(BakedFiles.PathOf(clip.File));
+        if (!effects.TryGetValue((clip, stride), out var effect))
+            effect = effects[(clip, stride)] = Load(BakedFiles.PathOf(clip.File), stride);
         return effect.IsCompleted ? effect.Result : null;
     }
 
@@ -94,10 +122,12 @@ internal sealed class AudioPlayer
     {
         foreach (var (id, command) in waiting)
         {
-            if (EffectOf(command.Clip) is not { } effect)
+            int stride = StrideFor(command);
+            if (EffectOf(command.Clip, stride) is not { } effect)
                 continue;
 
-            var voice = voices[id] = effect.CreateInstance();
+            var voice = effect.CreateInstance();
+            voices[id] = (voice, stride);
             voice.IsLooped = command.Loop;
             Adjust(voice, command);
             voice.Play();
