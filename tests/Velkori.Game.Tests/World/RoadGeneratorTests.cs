@@ -64,6 +64,23 @@ public sealed class RoadGeneratorTests
     }
 
     [Fact]
+    public void TheLastChunkOfAStretchIsBuiltAtTheDifficultyItReached()
+    {
+        // Stretches of one chunk each: every chunk is the last of its stretch, and reaches full difficulty at once.
+        using var game = Headless.Run(district: 0);
+        (Road.kombinacje, Road.kombinacjeDlugosc) = ([[Miasto, Droga]], [[1, 1, 0, 0]]);
+        Road.NowyLewel();
+        var tour = new RoadTour(game);
+        float planned = Road.NewStart.X;
+        HashSet<Node> soldiers = [];
+
+        tour.FlyOver(chunks: 20, afterFrame: () => soldiers.UnionWith(
+            game.All<Wrog>().Select(soldier => soldier.Node).Where(soldier => soldier.X > planned && IsFromTheRoad(soldier))));
+
+        Assert.NotEmpty(soldiers);
+    }
+
+    [Fact]
     public void TheStreetAndTheSkylinesKeepUpWithTheCamera()
     {
         const float WidestHalfView = 18 * 21 / 9f;
@@ -98,5 +115,16 @@ public sealed class RoadGeneratorTests
             Assert.Same(template, Road.DomyZespanowane[0].PooledFrom);
             game.Until(() => game.Master.Player.X > end, seconds: 10, what: $"crossing {template}");
         }
+    }
+
+    private static bool IsFromTheRoad(Node soldier)
+    {
+        for (var node = soldier; node is not null; node = node.Parent)
+        {
+            if (node.PooledFrom is { } template && Road.Wrogowie.Contains(template))
+                return true;
+        }
+
+        return false;
     }
 }

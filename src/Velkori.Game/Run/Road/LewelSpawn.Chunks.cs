@@ -25,6 +25,9 @@ public sealed partial class LewelSpawn
     private int OstWybrano, LastHomeCount;
     private bool BylaPrzerwa;
 
+    // The last chunk of a city or road stretch fills itself over frames at the difficulty it reached, which drops after it.
+    private bool stretchEnded;
+
     /// <summary>City, road, offroad and country.</summary>
     public enum Kategoria
     {
@@ -71,10 +74,11 @@ public sealed partial class LewelSpawn
             if (chunksLeft[(int)category] < 1)
                 continue;
 
+            if (stretchEnded)
+                Trudonosc = 0;
             RaiseDifficulty();
             Build(Choose(category), BackgroundOf(category));
-            if (--chunksLeft[(int)category] == 0 && category is Kategoria.Miasto or Kategoria.Droga)
-                Trudonosc = 0;
+            stretchEnded = --chunksLeft[(int)category] == 0 && category is Kategoria.Miasto or Kategoria.Droga;
             return;
         }
 
