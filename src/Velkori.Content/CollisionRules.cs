@@ -10,20 +10,22 @@ internal static class CollisionRules
         Physics.Meet(Layers.Default, Layers.Ground, Layers.Slab);
         Physics.Meet(
             Layers.Player, Layers.Ground, Layers.Floor, Layers.Wall, Layers.Item, Layers.Enemy,
-            Layers.Traffic, Layers.PickUp, Layers.PlayerSensor);
-        Physics.Meet(Layers.Enemy, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Brick, Layers.Sturdy);
+            Layers.Traffic, Layers.Crate, Layers.PickUp, Layers.PlayerSensor);
+        Physics.Meet(
+            Layers.Enemy, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Crate, Layers.Brick, Layers.Sturdy);
         Physics.Meet(Layers.DeadEnemy, Layers.Ground, Layers.Slab, Layers.Wall);
         Physics.Meet(Layers.Item, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Brick, Layers.SmallProp, Layers.Sturdy);
         Physics.Meet(Layers.Traffic, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Brick);
+        Physics.Meet(Layers.Crate, Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Brick, Layers.SmallProp);
         Physics.Meet(Layers.Debris, Layers.Ground, Layers.Slab, Layers.Wall);
         Physics.Meet(Layers.PickUp, Layers.Ground, Layers.Slab, Layers.Wall);
 
         Physics.Meet(
             Layers.PlayerShot, Layers.Ground, Layers.Wall, Layers.Enemy, Layers.BossZone, Layers.FlyingBossZone,
-            Layers.SmallProp, Layers.Brick, Layers.Sturdy, Layers.Slab, Layers.Traffic);
+            Layers.SmallProp, Layers.Brick, Layers.Sturdy, Layers.Slab, Layers.Traffic, Layers.Crate);
         Physics.Meet(Layers.EnemyShot, Layers.Ground, Layers.Player, Layers.Enemy, Layers.SmallProp, Layers.Brick, Layers.Sturdy);
         Physics.Meet(
-            Layers.Blast, Layers.Floor, Layers.Enemy, Layers.Traffic, Layers.BossZone, Layers.FlyingBossZone,
+            Layers.Blast, Layers.Floor, Layers.Enemy, Layers.Traffic, Layers.Crate, Layers.BossZone, Layers.FlyingBossZone,
             Layers.Item, Layers.SmallProp, Layers.Brick, Layers.Sturdy, Layers.Coin);
         Physics.Meet(Layers.Smasher, Layers.Ground, Layers.Floor, Layers.Item, Layers.SmallProp, Layers.Brick, Layers.Coin);
         Physics.Meet(Layers.PropHitter, Layers.Item, Layers.Enemy, Layers.PlayerSensor, Layers.SmallProp, Layers.Brick);

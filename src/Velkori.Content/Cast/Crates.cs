@@ -35,7 +35,7 @@ public static class Crates
     private static paczek Build(Node root, Sprite sprite, float radius)
     {
         root.Sorted(SortLayer.Default, 1).Sprite(Art.CrateStand);
-        var crate = root.Sprite(sprite, 0, StandHeight + radius).OnLayer(Layers.Traffic);
+        var crate = root.Sprite(sprite, 0, StandHeight + radius).OnLayer(Layers.Crate);
         crate.Add(new Body { Mass = 2, IsKinematic = true, AngularDamping = 0.3f });
         crate.Circle(radius).Bounce = 0.45f;
 

@@ -43,7 +43,7 @@ public static class Flyers
         craft.Sprite(Art.SaucerDome);
         var hull = craft.Sprite(Art.SaucerHull);
         var lights = craft.Sprite(Art.SaucerLights);
-        hull.Add(new UfoWykrywacz { UfoSkr = flyer, MaskaWidzi = LayerMask.Of(Layers.Player, Layers.Item, Layers.Traffic) });
+        hull.Add(new UfoWykrywacz { UfoSkr = flyer, MaskaWidzi = LayerMask.Of(Layers.Player, Layers.Item, Layers.Traffic, Layers.Crate) });
         craft.Add(new Animator()).Loop("Hover", 0.8f).Angle(pilot, -6, 6).Show(lights, (0, 0.4f)).ScaleX(pool, 0.85f, 1);
     });
 

@@ -74,7 +74,7 @@ internal sealed partial class VehicleRig
         Rig = body.Get<Body>(),
         GroundCheck = axles,
         GroundRadious = 0.7f,
-        whatIsGround = LayerMask.Of(Layers.Ground, Layers.Floor, Layers.Item, Layers.Traffic),
+        whatIsGround = LayerMask.Of(Layers.Ground, Layers.Floor, Layers.Item, Layers.Traffic, Layers.Crate),
         SkokFrontForce = handling.Cruise,
         MaxSpeedGaz = handling.Nitro,
         Rozwalacz = AddJumpCrusher(),

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>A trigger that only a live enemy sets off.</summary>
     public const int EnemySensor = 3;
 
+    /// <summary>A crate on its stand, which once knocked loose smashes the small props that it hits hard.</summary>
+    public const int Crate = 4;
+
     public const int PlayerShot = 8;
 
     /// <summary>Blasts and crushers.</summary>

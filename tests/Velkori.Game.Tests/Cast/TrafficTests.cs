@@ -70,4 +70,22 @@ public sealed class TrafficTests
         Assert.True(pinata.Active);
         Assert.True(Vector2.Distance(hung, pinata.LocalPosition) < 0.01f);
     }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(3, true)]
+    public void ALooseCrateSmashesATrinketThatItHitsHard(float speed, bool trinketStands)
+    {
+        using var game = BareStreet.Parked();
+        var crate = game.Stand(Crates.Doughnut, ahead: 12).FindInChildren<paczek>()!;
+        Pools.Effects.Spawn(game.Master.Bomba, crate.Node.Position - new Vector2(1.5f, 0));
+
+        // Until its smasher is off, and only a collision can break anything.
+        game.Until(() => crate.Node.Get<Body>() is { IsKinematic: false } && !crate.Rozwalacz.Active, seconds: 1.5f);
+        var trinket = game.Stand(new Template("Trinket", root => root.OnLayer(Layers.SmallProp).Box(0.5f, 8)), crate.Node.X + 1.5f - game.Master.Player.X, above: 4);
+        crate.Node.Get<Body>().Velocity = new Vector2(speed, 0);
+        game.Wait(0.15f);
+
+        Assert.Equal(trinketStands, trinket.Active);
+    }
 }
