@@ -59,9 +59,6 @@ public static class EnemyShots
     {
         const float Seconds = 0.9f;
         root.OnLayer(Layers.EnemyShot).Sorted(SortLayer.Effects).Circle(1).AsTrigger();
-
-        // The flare itself burns too, or a flask that falls on a bare street would be harmless.
-        Burning(root.Child("Flare"));
         var flames = root.Child("Flames");
         flames.Sprite(Art.Glow).Tinted(Color.Hex(0xFF8A2B));
         for (int tongue = -2; tongue <= 2; tongue++)

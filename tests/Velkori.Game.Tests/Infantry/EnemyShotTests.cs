@@ -61,5 +61,14 @@ public sealed class EnemyShotTests
         Assert.Equal(2, game.All<Fire>().Count);
     }
 
+    [Fact]
+    public void AFireBombWithNothingToSetAlightHurtsNobody()
+    {
+        using var game = BareStreet.Parked(hearts: 7);
+        game.Place(EnemyShots.FireBomb, ahead: 0.5f);
+        game.Wait(1.5f);
+        Assert.Equal((7, 0), (game.Master.Life, game.All<Fire>().Count));
+    }
+
     private static Template Block(int layer) => new("Block", root => root.OnLayer(layer).Box(0.5f, 1));
 }

@@ -101,7 +101,7 @@ public sealed class SoldierTests
     [InlineData(0, -4, 0.25f)]
     [InlineData(0, 13, 0)]
     [InlineData(1, 7, 0.5f)]
-    [InlineData(3, 5, 0.3f)]
+    [InlineData(3, 5, 0)]
     [InlineData(4, 7, 1)]
     public void OneAttackOnAStandingCarCosts(int kind, float ahead, float life)
     {
