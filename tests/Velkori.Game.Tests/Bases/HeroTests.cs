@@ -91,11 +91,10 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void AGrenadeNeedsALiveHeroBlowsUpASoldierAndComesOutOfTheSave()
+    public void AGrenadeBlowsUpASoldierAndComesOutOfTheSave()
     {
         using var raid = new Raid(district: 0, () => Save.SaveIntArray(SaveKeys.DetalicznyItems, OneSlot(StockSlot.Grenades, 2)));
         var holder = HolderUtit_Baza.instance;
-        holder.OnPress(true);
         var target = raid.Alone().Post(ahead: -7, Sturdy);
         raid.Game.Wait(0.3f);
 
@@ -103,6 +102,55 @@ public sealed class HeroTests
 
         raid.Game.Until(() => target.zbity, seconds: 1.5f);
         Assert.Equal(1, Load.LoadIntArray(SaveKeys.DetalicznyItems)![StockSlot.Grenades]);
+    }
+
+    [Fact]
+    public void AUtilityPressedWhereItCannotWorkIsSpentAllTheSame()
+    {
+        using var raid = new Raid(district: 0, () => Save.SaveIntArray(SaveKeys.DetalicznyItems, OneSlot(StockSlot.Grenades, 2)));
+        HolderUtit_Baza.instance.OnPress(true);
+        Assert.Equal((1, 0), (Load.LoadIntArray(SaveKeys.DetalicznyItems)![StockSlot.Grenades], raid.Game.All<Granat_Ludek>().Count));
+
+        raid.Alone();
+        var holder = HolderUtitles.instance;
+        holder.Dodaj(UtilityId.TankShell);
+        holder.Dodaj(UtilityId.AirStrike);
+        holder.OnPress(true);
+        holder.OnPress(true);
+        raid.Game.Step(2);
+        Assert.Equal((0, 0, false, 0), (holder.IleTegoMam[0], holder.IleTegoMam[1], holder.Node.Active, raid.Game.All<AirStrike>().Count));
+    }
+
+    [Fact]
+    public void HeKeepsFacingHisLastTargetUntilHisWayIsSetAgain()
+    {
+        using var raid = new Raid().Alone();
+        Raider.Release(-1);
+        var target = raid.Post(ahead: 4, Sturdy);
+        target.myRig.IsKinematic = true;
+        raid.Game.Until(() => Raider.wPrawoPatrz, seconds: 1);
+
+        target.Node.ReturnToPool();
+        raid.Game.Wait(0.5f);
+        Assert.Equal((-1, false, true), (Raider.kierunek, Raider.WidzizR, Raider.wPrawoPatrz));
+
+        Raider.Release(-1);
+        Assert.False(Raider.wPrawoPatrz);
+    }
+
+    [Fact]
+    public void TheDoorLetsHimOutUpstairsWithNothingInSight()
+    {
+        using var raid = new Raid();
+        var door = raid.Game.All<StartDrzwi>().Single();
+        raid.Game.Until(() => door.Otwieram, seconds: 15);
+        var below = raid.Post(ahead: -4, Sturdy);
+        below.myRig.IsKinematic = true;
+        raid.Game.Until(() => Raider.WidzizL, seconds: 0.5f);
+
+        raid.Game.Until(() => Raider.Node.Y > Base.Node.Y + World.Storey, seconds: 2);
+
+        Assert.False(Raider.WidzizL || Raider.WidzizR);
     }
 
     [Theory]

@@ -43,7 +43,11 @@ public sealed class StartDrzwi : Component
         yield return Move(drzwiL, drzwiR, -Slide, BeforeHero);
 
         drzwiL.SortOrder = drzwiR.SortOrder = BehindHero;
+
+        // Out and in again, so that he comes out upstairs as fresh as when he left the car.
+        Run.Bohater.Active = false;
         Run.Bohater.Position = celGora.Position;
+        Run.Bohater.Active = true;
         Hero.myRig.Velocity = Vector2.Zero;
         Audio.Audio3FromString("door_open1", 1, 1);
         yield return Move(drzwiGoraL, drzwiGoraR, Slide, BeforeHero);

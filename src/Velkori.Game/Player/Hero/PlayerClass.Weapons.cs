@@ -140,11 +140,12 @@ public sealed partial class PlayerClass
         Audio.Audio2S(Run.Gun_Short_Burst, Pitch(1.12f, 2.43f), 1);
     }
 
+    // Once the target is gone he goes on facing where it was, until his way is set again.
     private void ObracajDoCelu()
     {
         bool sees = WidzizL || WidzizR;
-        if (sees || kierunek != 0)
-            wPrawoPatrz = sees ? !WidzizL : kierunek > 0;
+        if (sees)
+            wPrawoPatrz = !WidzizL;
         if (!sees || grounded)
             Anim.Set("Fire", sees);
         Anim.Set("dubble", WidzizL && WidzizR);

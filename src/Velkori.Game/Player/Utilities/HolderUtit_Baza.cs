@@ -13,9 +13,10 @@ public sealed class HolderUtit_Baza : UtilityHolder
         Refresh();
     }
 
-    protected override void Fire(int id)
+    protected override void Fire(int id) => Hero.FireUtitiles(id);
+
+    protected override void Spent(int id)
     {
-        Hero.FireUtitiles(id);
         Inventory.DetalicznyItems[StockSlot.Grenades] = IleTegoMam[UtilityId.Grenade];
         Save.SaveIntArray(SaveKeys.DetalicznyItems, Inventory.DetalicznyItems);
     }

@@ -10,7 +10,7 @@ public abstract class UtilityHolder : Component
 
     public int[] IleTegoMam => field ??= new int[Ikonki.Length];
 
-    /// <summary>Whether there is anybody to fire it just now.</summary>
+    /// <summary>Whether there is anybody to fire it just now. A press when there is not spends the unit all the same.</summary>
     protected abstract bool CanFire { get; }
 
     public void Dodaj(int id)
@@ -23,18 +23,25 @@ public abstract class UtilityHolder : Component
 
     public void OnPress(bool pressed)
     {
-        if (!pressed || !CanFire || CoMam is not [.., var id])
+        if (!pressed || CoMam is not [.., var id])
             return;
 
+        if (CanFire)
+            Fire(id);
         if (--IleTegoMam[id] == 0)
             CoMam.Remove(id);
-        Fire(id);
+        Spent(id);
         if (CoMam.Count == 0)
             Log.Debug("IIAAAAAAAAAAaaaaaa'''''''''''''''''''");
         Refresh();
     }
 
     protected abstract void Fire(int id);
+
+    /// <summary>One unit of the kind is gone.</summary>
+    protected virtual void Spent(int id)
+    {
+    }
 
     protected void Refresh()
     {
