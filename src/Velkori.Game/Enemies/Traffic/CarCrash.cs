@@ -65,6 +65,7 @@ public sealed class CarCrash : Component
         Kola.SetActive(true);
         Szyba?.Active = true;
         RozwbityCalkiem = false;
+        poczkaj = default;
         RandColor = ExtRandom.Choice(Run.ColorZestawCar);
         for (int part = Front; part <= Rear; part++)
         {
@@ -108,13 +109,20 @@ public sealed class CarCrash : Component
         }
 
         if (part == Rear)
+        {
             Fx.Spawn(at, Run.PartikleDymPuff, Run.Bomba);
-        else
-            Fx.Shards(at, RandColor);
-        if (part == Rear || BigExplo)
             Fx.Boom();
+        }
+        else
+        {
+            Fx.Shards(at, RandColor);
+        }
+
         if (BigExplo)
+        {
+            Fx.Boom();
             Fx.Spawn(Run.PartikleBomba, at);
+        }
     }
 
     private void CountAsSmashed()

@@ -48,8 +48,8 @@ public sealed class Odrzutowiec : SwipeListener
             return;
         }
 
-        Rig.VelocityX = Math.Clamp(Rig.VelocityX, -maxSpeed, maxSpeed);
         Node.Get<SoundSource>().Pitch = Rig.VelocityX / 20;
+        Rig.VelocityX = Math.Clamp(Rig.VelocityX, -maxSpeed, maxSpeed);
         Rig.AddForce(50 * Node.Right);
         Steer(Node.Angle);
         Rig.AngularVelocity = Zmiekczone = Maths.Smooth(Zmiekczone, MyAngleRot, ref Vel, 0.2f);

@@ -6,7 +6,7 @@ public abstract class StreetSpawner : Component
     public Home HomeSkr = null!;
     public Node[] SpamerUfo = [], WrogSpamer = [], SpamMebleM = [], SpamerTruck = [];
 
-    protected static Wait Each(Node[] points, Action<Node> place) => Wait.For(Visit(points, place));
+    protected static Wait Each(Node[] points, Action<Node> place, int framesApart = 1) => Wait.For(Visit(points, place, framesApart));
 
     protected void PlaceEnemies(Node point) => HomeSkr.SpamujWrogowTutaj(point.Position, 0.5f, zMeblami: false);
 
@@ -14,11 +14,12 @@ public abstract class StreetSpawner : Component
 
     protected void PlaceRacer(Node point, int kinds) => HomeSkr.Place(Road.CarScigacze[Dice.Below(kinds)], point.Position);
 
-    private static Routine Visit(Node[] points, Action<Node> place)
+    private static Routine Visit(Node[] points, Action<Node> place, int framesApart)
     {
         foreach (var point in points)
         {
-            yield return Wait.Frame;
+            for (int frame = 0; frame < framesApart; frame++)
+                yield return Wait.Frame;
             place(point);
         }
     }
