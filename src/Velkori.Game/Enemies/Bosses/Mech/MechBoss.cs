@@ -74,7 +74,7 @@ public sealed class MechBoss : Component, IZabij
             if ((Player.X - Szyjka.X) * Kierunek < 0)
                 Kierunek = -Kierunek;
             else if (speed == 0 && StandsOutOfReach)
-                Kierunek = Kierunek;
+                Kierunek = Kierunek; // Facing the same way again, it walks again.
             Start(RiseAndFire());
         }
     }
