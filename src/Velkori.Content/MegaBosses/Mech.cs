@@ -13,9 +13,11 @@ public static class Mech
     {
         var walker = root.Sorted(SortLayer.Enemies, 8).Child("Walker", 0, HipHeight + 0.2f).OnLayer(Layers.Debris);
 
-        // The drag halves its pace, to what the feet can keep up with; the wide base keeps the head out of the wall.
+        // The drag halves its pace, to what the feet can keep up with; the wide base keeps the head out of the wall. In a step the
+        // mech gains as much speed downwards as it is given forwards, so a cut of 45 degrees would wedge it on the corner where two
+        // tiles of the street meet: its cuts are long and low.
         var body = walker.Add(new Body { Mass = 200, FixedRotation = true, LinearDamping = 27, GravityScale = 10 });
-        walker.Chamfered(13, 2, cut: 0.3f, y: 1 - HipHeight).Friction = 0;
+        walker.Chamfered(13, 2, cut: 1.2f, y: 1 - HipHeight, rise: 0.3f).Friction = 0;
 
         var health = walker.Add(new EnemyBoss
         {

@@ -10,13 +10,16 @@ public static class PhysicsParts
     public static Collider Box(this Node node, float width, float height, float x = 0, float y = 0) =>
         node.Add(Collider.Box(Rect.Around(new Vector2(x, y), new Vector2(width, height))));
 
-    /// <summary>A box with cut corners, which does not catch on the seams between floors.</summary>
-    public static Collider Chamfered(this Node node, float width, float height, float cut, float y = 0)
+    /// <summary>
+    /// A box with cut corners, which does not catch on the seams between floors. Each cut is <paramref name="cut"/> wide and
+    /// <paramref name="rise"/> high, by default as high as it is wide.
+    /// </summary>
+    public static Collider Chamfered(this Node node, float width, float height, float cut, float y = 0, float? rise = null)
     {
-        var (right, low, high) = (width / 2, y - height / 2, y + height / 2);
+        var (right, low, high, up) = (width / 2, y - height / 2, y + height / 2, rise ?? cut);
         return node.Add(Collider.Polygon(
-            new(-right + cut, low), new(right - cut, low), new(right, low + cut), new(right, high - cut),
-            new(right - cut, high), new(-right + cut, high), new(-right, high - cut), new(-right, low + cut)));
+            new(-right + cut, low), new(right - cut, low), new(right, low + up), new(right, high - up),
+            new(right - cut, high), new(-right + cut, high), new(-right, high - up), new(-right, low + up)));
     }
 
     public static Collider Circle(this Node node, float radius, float x = 0, float y = 0) => node.Add(Collider.Circle(radius, new(x, y)));

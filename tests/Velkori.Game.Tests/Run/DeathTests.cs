@@ -69,6 +69,28 @@ public sealed class DeathTests
         Assert.Equal(499, Load.LoadInt(SaveKeys.TotalCoins));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfferThatHasRunOutTakesNoCoins(bool byKey)
+    {
+        using var game = BareStreet.Driving(prepare: () => Save.SaveInt(SaveKeys.TotalCoins, 1200));
+        game.Master.Life = 0;
+        game.Until(() => Revive.instance.Exists(), seconds: 2);
+        var pay = game.All<Button>().Single(button => button.Node.Name == "Pay");
+
+        game.Until(() => game.Master.IsEnding, seconds: 4);
+        if (byKey)
+            Press(game, InputKey.Enter);
+        else
+            new Hand().Tap(pay);
+        game.Wait(1);
+
+        Assert.Equal((1200, 1200), (Org.instance.TotalCoins, Load.LoadInt(SaveKeys.TotalCoins)));
+        Assert.Empty(game.All<Revive>());
+        game.Until(() => Scenes.Current == SceneIndex.Menu, seconds: 3);
+    }
+
     [Fact]
     public void TheEndSavesTheCountersAndHandsTheResultsToTheMenu()
     {

@@ -3,7 +3,8 @@ namespace Velkori.Game;
 /// <summary>One of the hero's eyes. It looks while it is switched on, and reports when it is switched off.</summary>
 public sealed class OczyPlayer : Component
 {
-    private const float Range = 15;
+    /// <summary>How far the hero sees, and so how far he reaches with his guns.</summary>
+    public const float Range = 15;
 
     public PlayerClass PlayerSkr = null!;
     public bool JestemR;

@@ -22,6 +22,8 @@ public sealed class Revive : Component
 
     public void OnClick()
     {
+        if (!IsOpen)
+            return;
         if (Shell.TotalCoins >= Cena)
         {
             Shell.TotalCoins -= Cena;
@@ -41,7 +43,7 @@ public sealed class Revive : Component
 
     public void Odradzaaaj()
     {
-        if (!Ja.Active)
+        if (!IsOpen)
             return;
         Run.Revieving();
         Run.IleRazyRevieving++;
@@ -62,6 +64,9 @@ public sealed class Revive : Component
         if (Run.IsEnding)
             Close();
     }
+
+    /// <summary>Still on offer: neither run out nor taken, and the run goes on.</summary>
+    private bool IsOpen => Ja.Active && !Run.IsEnding;
 
     private void Close()
     {
@@ -103,8 +108,14 @@ public sealed class Revive : Component
 
         // The window for too few coins may have given the time back at the last moment.
         if (Time > 0)
+        {
             Start(Pulse());
+        }
         else
+        {
+            // Closed before the run ends, so that nothing can still be paid in the frames the end takes.
+            Close();
             Run.Koniec();
+        }
     }
 }

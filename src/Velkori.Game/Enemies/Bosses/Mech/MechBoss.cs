@@ -32,6 +32,13 @@ public sealed class MechBoss : Component, IZabij
         }
     }
 
+    /// <summary>
+    /// Stopped out in the street, so far beyond the base's end (<see cref="Baza.Srodek"/>, just past the farthest the hero can
+    /// walk) that he can neither follow it nor see it; a unit less, so that no stop out of his sight is missed. Walking on brings
+    /// it to the base's wall, where it stands within his sight.
+    /// </summary>
+    private bool StandsOutOfReach => Kierunek < 0 && Szyjka.X - Base.Srodek.X > OczyPlayer.Range - 1;
+
     public void Zabij() => Node.Active = false;
 
     public void SopaBuch() => Audio.Audio2S(MechSound, Pitch(0.78f, 1.02f), Falloff.Over(10, Node));
@@ -66,6 +73,8 @@ public sealed class MechBoss : Component, IZabij
             View.Przyblizenie = 14;
             if ((Player.X - Szyjka.X) * Kierunek < 0)
                 Kierunek = -Kierunek;
+            else if (speed == 0 && StandsOutOfReach)
+                Kierunek = Kierunek; // Facing the same way again, it walks again.
             Start(RiseAndFire());
         }
     }
