@@ -26,8 +26,7 @@ public sealed class MechBoss : Component, IZabij
         set
         {
             field = value;
-            CzasZablok = 0;
-            speed = WalkingSpeed;
+            WalkOn();
             SzkieletKontr.LocalMirrored = value != -1;
         }
     }
@@ -74,9 +73,15 @@ public sealed class MechBoss : Component, IZabij
             if ((Player.X - Szyjka.X) * Kierunek < 0)
                 Kierunek = -Kierunek;
             else if (speed == 0 && StandsOutOfReach)
-                Kierunek = Kierunek; // Facing the same way again, it walks again.
+                WalkOn();
             Start(RiseAndFire());
         }
+    }
+
+    private void WalkOn()
+    {
+        CzasZablok = 0;
+        speed = WalkingSpeed;
     }
 
     private Routine RiseAndFire()
