@@ -6,7 +6,7 @@ public sealed class Przewijak : Component
     /// <summary>From one page to the next, in the strip's units.</summary>
     public const float PageWidth = 500;
 
-    private static readonly Color DimmedArrow = new(0.55f, 0.55f, 0.62f, 0.6f);
+    private static readonly Color DimmedArrow = new(0.8f, 0.8f, 0.85f, 0.45f);
 
     /// <summary>The strip that carries the pages.</summary>
     public required Node Tasma;
