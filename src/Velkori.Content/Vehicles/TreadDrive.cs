@@ -23,5 +23,6 @@ internal sealed class TreadDrive : Component
         lastTurn = turn;
     }
 
-    private float Turn => Wheel.Angle - Node.Angle;
+    // As drawn, so that the links glide between physics steps as the wheels do.
+    private float Turn => Wheel.DrawnAngle - Node.DrawnAngle;
 }
