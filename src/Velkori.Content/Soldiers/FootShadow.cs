@@ -6,8 +6,9 @@ internal sealed class FootShadow(SpriteRenderer shadow) : Component
 {
     private const float Reach = 0.25f;
 
+    // All that a soldier collides with.
     private static readonly LayerMask Footing =
-        LayerMask.Of(Layers.Ground, Layers.Slab, Layers.Item, Layers.Traffic, Layers.Brick, Layers.Sturdy);
+        LayerMask.Of(Layers.Ground, Layers.Slab, Layers.Wall, Layers.Item, Layers.Traffic, Layers.Brick, Layers.Sturdy);
 
     protected override void OnLateFrame()
     {
