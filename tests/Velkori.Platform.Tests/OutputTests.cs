@@ -24,6 +24,23 @@ public class OutputTests : EngineTest
         AssertNear(new Vector2(640 - 50, 360 + 50), list.Vertices[12].Position);
     }
 
+    // A loop 4 long and 2 high round (0, 1): straights of 2, ends of radius 1, so 4 + 2 pi all round.
+    [Theory]
+    [InlineData(0, -1, 2, 1, 0)]
+    [InlineData(2, 1, 2, 1, 0)]
+    [InlineData(2 + MathF.PI / 2, 2, 1, 0, -1)]
+    [InlineData(3 + MathF.PI, 0, 0, -1, 0)]
+    [InlineData(4 + 1.5f * MathF.PI, -2, 1, 0, 1)]
+    [InlineData(-1, -1 - 0.84147f, 1 + 0.54030f, 0.54030f, 0.84147f)]
+    [InlineData(4 + 2 * MathF.PI, -1, 2, 1, 0)]
+    public void ABeltRunsClockwiseRoundItsLoop(float distance, float x, float y, float headingX, float headingY)
+    {
+        var belt = new BeltRenderer(Square("link"), new Vector2(0, 1), halfLength: 1, radius: 1, pitch: 1);
+        var (point, heading) = belt.At(distance);
+        AssertNear(new Vector2(x, y), point);
+        AssertNear(new Vector2(headingX, headingY), heading);
+    }
+
     [Theory]
     [InlineData("AAA AAA", 100, 100, 70, false)]
     [InlineData("AAA AAA", 40, 100, 30, false)]

@@ -8,10 +8,17 @@ namespace Velkori.Content;
 /// <param name="Seat">Where the driver's hips are.</param>
 /// <param name="Exhaust">Where the nitro's flame starts.</param>
 /// <param name="Muzzle">The end of its gun, if it has one.</param>
+/// <param name="Track">How much its body stretches the caterpillar track across, if it runs on one.</param>
 public sealed record VehicleLook(
-    Sprite Body, Sprite Wheel, Vector2 BackAxle, Vector2 FrontAxle, Vector2 Seat, Vector2 Exhaust, Vector2? Muzzle = null)
+    Sprite Body, Sprite Wheel, Vector2 BackAxle, Vector2 FrontAxle, Vector2 Seat, Vector2 Exhaust, Vector2? Muzzle = null, float? Track = null)
 {
     public const float WheelArtRadius = 0.35f;
+
+    // The track as the art draws it before the stretch: its middle, the half length of its straights and the radius of its ends.
+    private static readonly Vector2 TrackMiddle = new(0, 0.38f);
+    private const float TrackHalfLength = 1;
+    private const float TrackRadius = 0.34f;
+    private const float LinkPitch = 0.18f;
 
     private static readonly VehicleLook[] ById =
     [
@@ -21,9 +28,10 @@ public sealed record VehicleLook(
         new(Art.JusticeBody, Art.WheelSport, new(-0.86f, 0.36f), new(0.86f, 0.36f), new(-0.1f, 0.66f), new(-1.6f, 0.51f),
             Muzzle: new(1.5f, 1.16f)),
         new(Art.JetBody, Art.WheelSport, new(-0.7f, 0.25f), new(0.7f, 0.25f), new(0.06f, 0.42f), new(-1.58f, 0.63f)),
-        new(Art.BulldozerBody, Art.WheelSprocket, new(-0.92f, 0.38f), new(0.92f, 0.38f), new(-0.34f, 0.94f), new(-1.32f, 0.95f)),
+        new(Art.BulldozerBody, Art.WheelSprocket, new(-0.92f, 0.38f), new(0.92f, 0.38f), new(-0.34f, 0.94f), new(-1.32f, 0.95f),
+            Track: 0.94f),
         new(Art.TankBody, Art.WheelSprocket, new(-1.1f, 0.38f), new(1.1f, 0.38f), new(-0.16f, 1.3f), new(-1.46f, 0.88f),
-            Muzzle: new(1.78f, 1.31f)),
+            Muzzle: new(1.78f, 1.31f), Track: 1.1f),
         new(Art.ThunderBody, Art.WheelSpoked, new(-0.72f, 0.38f), new(0.78f, 0.36f), new(-0.3f, 0.95f), new(-1.24f, 0.59f)),
         new(Art.KingBody, Art.WheelRoyal, new(-0.88f, 0.39f), new(0.9f, 0.37f), new(-0.18f, 0.68f), new(-1.7f, 0.66f),
             Muzzle: new(1.6f, 1.25f)),
@@ -45,6 +53,8 @@ public sealed record VehicleLook(
         if (Body == Art.TankBody)
             loose.Add(parent.Sprite(Art.TankPennant, -0.76f, 1.4f));
         parent.Sprite(Body);
+        if (Track is { } stretch)
+            parent.Child("Tread").Scaled(stretch, 1).Add(new BeltRenderer(Art.TreadLink, TrackMiddle, TrackHalfLength, TrackRadius, LinkPitch));
         if (Body == Art.JetBody)
             loose.Add(parent.Child("Wings").Sprite(Art.JetWing, 0, 0.5f));
         return [.. loose];

@@ -23,6 +23,7 @@ internal static class SoldierBuilder
         (corpse.IsEnabled, corpse.Bounce, corpse.Friction) = (false, 0.35f, 0.8f);
 
         var shadow = root.Sprite(Art.Shadow, 0, -HalfHeight).Scaled(kind.Size);
+        root.Add(new FootShadow(shadow.Get<SpriteRenderer>()));
         var figure = new AlienFigure(root.Child("Figure", 0, rise).Flipped().Scaled(kind.Size), kind.Look);
         var barrel = figure.Weapon.Child("Barrel", kind.Look.Weapon.Bounds.Max.X * Sprite.WorldUnit, 0.13f);
         var eyes = root.Child("Eyes");

@@ -28,6 +28,9 @@ internal sealed partial class VehicleRig
         Wings = look.AddBody(shell);
 
         Drive = AddDrive(root);
+        if (shell.FindInChildren<BeltRenderer>() is { } tread)
+            body.Add(new TreadDrive { Belt = tread, Wheel = Drive.BackWheelObj, Radius = look.BackAxle.Y / tread.Node.LocalScale.X });
+
         Controls = AddControls();
         State = AddState(driver);
         AddSmashers(root);

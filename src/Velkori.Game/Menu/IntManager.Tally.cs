@@ -44,6 +44,9 @@ public sealed partial class IntManager
     private bool beatScore;
     private bool beatDistance;
 
+    /// <summary>The balance label has shown every coin, so the count must not take any back.</summary>
+    private bool balanceShownWhole;
+
     public bool IsTallying => tally is { IsRunning: true };
 
     /// <summary>The run's coins that have been counted so far.</summary>
@@ -71,9 +74,9 @@ public sealed partial class IntManager
         }
     }
 
-    /// <summary>How far the run came in the district that it did not win, taking all of its districts to be equally long.</summary>
+    /// <summary>How far the run came in the district that it did not win, short of the next station.</summary>
     private static float LastStretch =>
-        Math.Clamp((float)Org.DystansAchieved / Math.Max(Org.DystansDoBazy, 1) - Org.LewelZdobyty, 0, 0.9f);
+        Math.Clamp((float)(Org.DystansAchieved - Org.LastDistrictStart) / Math.Max(Org.DystansDoBazy, 1), 0, 0.9f);
 
     private SoundSource CountSound => DystansLabel.Node.Get<SoundSource>();
 
@@ -107,10 +110,14 @@ public sealed partial class IntManager
         TempLewelAchieved = org.LewelAchieved;
         beatScore = TempCoinsCollected > org.ScoreRek;
         beatDistance = TempDystansAchieved > org.DystansAchievedRek;
-        TotalCoinsLabel.Show(TempTotalCoins);
-
         Credit(TempCoinsCollected);
         Save.SaveInt(SaveKeys.LewelAchieved, org.LewelAchieved += TempLewelZdobyty);
+        balanceShownWhole = false;
+        if (PodStrona == MenuPage.Shop)
+            UpdateTotalCoin();
+        else
+            TotalCoinsLabel.Show(TempTotalCoins);
+
         if (beatScore)
             Save.SaveInt(SaveKeys.ScoreRek, org.ScoreRek = TempCoinsCollected);
 
@@ -208,7 +215,9 @@ public sealed partial class IntManager
             CoinSprite.LocalX = CoinSpriteXByDigits[Math.Min(digits - 2, CoinSpriteXByDigits.Length - 1)];
 
         // Measured from the balance as it is now, because the player may have gone shopping meanwhile.
-        TotalCoinsLabel.Show(Math.Max(Org.instance.TotalCoins - TempCoinsCollected + coins, 0));
+        if (!balanceShownWhole)
+            TotalCoinsLabel.Show(Math.Max(Org.instance.TotalCoins - TempCoinsCollected + coins, 0));
+
         if (PodStrona == MenuPage.Results && Clock.Frame % FramesBetweenTrails == 0)
             Pools.Menu.Spawn(CoinTrail, CoinSprite.Position);
     }

@@ -80,6 +80,7 @@ public sealed partial class IntManager : Component
 
     public void UpdateTotalCoin()
     {
+        balanceShownWhole = true;
         TotalCoinsLabel.Show(Org.instance.TotalCoins);
         coinUpdate?.Invoke();
     }

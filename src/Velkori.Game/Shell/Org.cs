@@ -27,6 +27,9 @@ public sealed partial class Org : Component
     /// <summary>How far the last run's base lay.</summary>
     public static int DystansDoBazy;
 
+    /// <summary>The distance at which the last run's last district began.</summary>
+    public static int LastDistrictStart;
+
     /// <summary>A run has ended since the program started.</summary>
     public static bool GameEnd;
 

@@ -30,6 +30,9 @@ public sealed partial class Node
     /// <summary>Where this node is seen in this frame: what physics steps move is drawn between the last two of them.</summary>
     public Vector2 DrawnPosition => DrawnMatrix.Translation;
 
+    /// <summary>The angle at which this node is seen in this frame, turned between the last two physics steps as its position is.</summary>
+    public float DrawnAngle => Maths.AngleOf(new Vector2(DrawnMatrix.M11, DrawnMatrix.M12));
+
     internal Matrix3x2 DrawnMatrix => parent is null ? DrawnLocalMatrix : DrawnLocalMatrix * parent.DrawnMatrix;
 
     internal Matrix3x2 DrawnLocalMatrix

@@ -20,6 +20,19 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void ASoldierCastsAShadowOnlyOnceItHasLanded()
+    {
+        using var game = BareStreet.Driving();
+        var soldier = game.Place<Wrog>(Soldiers.Grunt, ahead: 30, above: 8);
+        var shadow = soldier.Node.AllInChildren<SpriteRenderer>().Single(renderer => renderer.Sprite == Art.Shadow);
+        game.Until(() => soldier.myRig.VelocityY < -3, seconds: 1);
+        Assert.False(shadow.IsRunning);
+
+        game.Until(() => MathF.Abs(soldier.myRig.VelocityY) < 0.05f, seconds: 2);
+        Assert.True(shadow.IsRunning);
+    }
+
+    [Fact]
     public void AGruntIsTooSlowForACarAtFullSpeed()
     {
         using var game = BareStreet.Driving();

@@ -14,12 +14,12 @@ internal static class MenuSteps
         prepare?.Invoke();
     });
 
-    /// <summary>Opens the menu as the end of a run does.</summary>
+    /// <summary>Opens the menu as the end of a run does, a run whose districts were 100 long.</summary>
     public static Headless AfterRun(int earned, int distance, int won = 0, int district = 0, Action? prepare = null) =>
         Open(coins: 100, district, () =>
         {
             (Org.CoinsCollected, Org.DystansAchieved, Org.LewelZdobyty) = (earned, distance, won);
-            Org.DystansDoBazy = 100;
+            (Org.DystansDoBazy, Org.LastDistrictStart) = (100, 100 * won);
             Org.GameEnd = true;
             prepare?.Invoke();
         });

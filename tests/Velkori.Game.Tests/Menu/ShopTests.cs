@@ -52,6 +52,37 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void OnlyThingsForTheNextRunSayTheyAreForASingleUse()
+    {
+        using var game = Open(district: 60);
+        game.Step(2);
+        Assert.Equal("SINGLE USE", Entry("nitro").Rodzaj_Label.Text);
+        Assert.NotEqual("SINGLE USE", Entry("grenade").Rodzaj_Label.Text);
+    }
+
+    [Fact]
+    public void AnArrowIsLitOnlyWhenThereIsAPageThatWay()
+    {
+        using var game = Open(coins: 1000, district: 60);
+        var weapons = Shop(game, "gun").PrzewijakSkr;
+        var (previous, next) = (Arrow(weapons, "Previous"), Arrow(weapons, "Next"));
+        Assert.Equal((false, true), (Lit(previous), Lit(next)));
+
+        Press(game, InputKey.Left);
+        Assert.Equal(0, weapons.id);
+        for (int page = 1; page < weapons.Elementy.Length; page++)
+            Press(game, InputKey.Right);
+
+        Assert.Equal((weapons.Elementy.Length - 1, true, false), (weapons.id, Lit(previous), Lit(next)));
+        Press(game, InputKey.Right);
+        Assert.Equal(weapons.Elementy.Length - 1, weapons.id);
+
+        static Button Arrow(Przewijak carousel, string name) => carousel.Node.AllInChildren<Button>().Single(arrow => arrow.Node.Name == name);
+
+        static bool Lit(Button arrow) => arrow.IsInteractive && arrow.Node.Tint == Color.White;
+    }
+
+    [Fact]
     public void TheBadgeCountsWhatIsOpenAndAffordableAndNothingElseIsSold()
     {
         int price = ShopOffer.Named("magnum").Prices[0];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Velkori.Game.Tests.MenuSteps;
 using static Velkori.Game.Tests.Screenplay;
 
@@ -35,6 +36,49 @@ public sealed class TallyTests
         Finish(game);
         Assert.Equal(stations * IntManager.StationStep, Menu.Prel.Fill, 0.002f);
         Assert.Equal(turn, Menu.Kula.LocalAngle);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AVisitToTheShopNeverTakesCoinsBackFromTheBalance(float secondsBeforeShopping)
+    {
+        using var game = AfterRun(earned: 500, distance: 150, won: 1);
+        game.Wait(secondsBeforeShopping);
+        Menu.ShopButton();
+        game.Wait(1);
+        Assert.Equal("600", Menu.TotalCoinsLabel.Text);
+
+        Menu.BackButton();
+        List<int> shown = [];
+        game.Until(() =>
+        {
+            shown.Add(int.Parse(Menu.TotalCoinsLabel.Text!, CultureInfo.InvariantCulture));
+            return !Menu.IsTallying;
+        }, seconds: 15);
+
+        Assert.Equal(600, shown.Min());
+        Assert.Equal(600, Org.instance.TotalCoins);
+    }
+
+    // The run won district 0 at 70 and came 25 of district 1's 50 before it ended.
+    [Fact]
+    public void TheLastStepOfTheBarIsHowFarTheRunCameInItsLastDistrict()
+    {
+        using var game = AfterRun(earned: 0, distance: 95, won: 1, district: 0, () =>
+        {
+            Org.DystansDoBazy = 50;
+            Org.LastDistrictStart = 70;
+        });
+        float furthest = 0;
+        game.Until(() =>
+        {
+            furthest = MathF.Max(furthest, Menu.Prel.Fill);
+            return !Menu.IsTallying;
+        }, seconds: 15);
+
+        Assert.Equal(1.5f * IntManager.StationStep, furthest, 0.0005f);
     }
 
     [Theory]

@@ -73,4 +73,32 @@ public sealed class RewardTests
         game.Until(() => game.Master.Coins == 2, seconds: 5);
         Assert.Equal(1, game.Master.Life);
     }
+
+    // The glow behind the cup may reach past the card; the card itself leaves the counters readable, and slides in behind them.
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1080)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void AnAchievementNeverCoversTheCounters(float width)
+    {
+        using var game = BareStreet.Driving();
+        Screen.Size = new Vector2(width, 720);
+        LewelSpawn.instance.ZdobytyAchivment(Achievement.QuickFinger);
+        var popup = Assert.Single(game.All<AchivKont>()).Node;
+        var card = popup.Tree().Single(part => part.Name == "Card");
+        var counters = game.Master.DystLabel.Node.Parent!.Parent!;
+        for (float time = 0; time < 2.5f; time += 1f / Clock.FramesPerSecond)
+        {
+            game.Step();
+            bool covers = Extent(card).Overlaps(Extent(counters));
+            bool behind = popup.SortLayer < SortLayer.Foreground && popup.SortOrder < 0;
+            Assert.False(covers && (time > 0.4f || !behind), FormattableString.Invariant($"At {time:0.00} s"));
+        }
+
+        static Rect Extent(Node part) => part.AllInChildren<Renderer>()
+            .Where(renderer => renderer.IsRunning && (renderer as SpriteRenderer)?.Sprite != Art.Rays)
+            .Select(renderer => renderer.Bounds!.Value.Transformed(renderer.Node.Matrix))
+            .Aggregate((all, next) => all.Union(next));
+    }
 }

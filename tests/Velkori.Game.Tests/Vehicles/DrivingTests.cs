@@ -123,6 +123,24 @@ public class DrivingTests
         Assert.True(soldier.Node.X - Car.Node.X > 4);
     }
 
+    // The links that lie on the road go backwards through the track as fast as the road does.
+    [Theory]
+    [InlineData(VehicleId.Tank)]
+    [InlineData(VehicleId.Bulldozer)]
+    public void ATreadRunsRoundItsTrackAsFarAsTheWheelsRoll(int vehicle)
+    {
+        using var track = new TestTrack(vehicle);
+        var tread = Car.Node.FindInChildren<BeltRenderer>()!;
+        var (offset, x) = (tread.Offset, Car.Node.X);
+        track.Game.Wait(0.2f);
+
+        float gone = tread.Offset - offset;
+        gone -= MathF.Floor(gone / tread.Length) * tread.Length;
+        float rolled = (Car.Node.X - x) / tread.Node.LocalScale.X;
+        Assert.InRange(rolled, 1, tread.Length);
+        Assert.Equal(1, gone / rolled, 0.15f);
+    }
+
     [Fact]
     public void TheTanksShellBurstsAmongSoldiersFarAhead()
     {

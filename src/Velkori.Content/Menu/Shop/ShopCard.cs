@@ -39,7 +39,7 @@ public static class ShopCard
             Tytul_Label = card.Text(ware.Title, 28, InnerWidth).Plain().At(0, 14),
             Opis_Label = card.Text(ware.Title + 1, 19, InnerWidth, offer.Kind == ShopKind.Upgrade ? 76 : 104).Plain(UiColors.SoftInk)
                 .At(0, offer.Kind == ShopKind.Upgrade ? -50 : -66),
-            Rodzaj_Label = card.Text(KindText(offer), 17, 150).At(0, StageY - 75),
+            Rodzaj_Label = KindTag(card, offer).At(0, StageY - 75),
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
             TooDear = tooDear,
@@ -65,12 +65,14 @@ public static class ShopCard
         return label;
     }
 
-    private static int KindText(ShopOffer offer) => offer.Kind switch
+    // What is sold by the piece is kept until it is used, so it wears no tag; its stock says the rest.
+    private static Label KindTag(Node card, ShopOffer offer) => offer.Kind switch
     {
-        ShopKind.Upgrade => TextSlot.Upgrade,
-        ShopKind.Unlockable => TextSlot.Unlockable,
-        ShopKind.SingleUse or ShopKind.Retail => TextSlot.SingleUse,
-        _ => offer.Slot < EquipSlot.YellowBee ? TextSlot.Character : TextSlot.Cars,
+        ShopKind.Retail => card.Words(17, 150),
+        ShopKind.Upgrade => card.Text(TextSlot.Upgrade, 17, 150),
+        ShopKind.Unlockable => card.Text(TextSlot.Unlockable, 17, 150),
+        ShopKind.SingleUse => card.Text(TextSlot.SingleUse, 17, 150),
+        _ => card.Text(offer.Slot < EquipSlot.YellowBee ? TextSlot.Character : TextSlot.Cars, 17, 150),
     };
 
     /// <summary>A shadow of the ware behind a padlock, to keep the player guessing.</summary>

@@ -63,8 +63,10 @@ internal static class ShopPage
         carousel.Equips = [.. carousel.Node.AllInChildren<ItemStore>().Where(entry => entry.Kind == ShopKind.Equipment)];
 
         const float arrowX = 1.5f * CardPitch + 33;
-        Arrow(arrowX).Key(InputKey.Right).OnClick(carousel.wPrawo).Node.Named("Next");
-        Arrow(-arrowX).Key(InputKey.Left).OnClick(carousel.wLewo).Node.Named("Previous").Flipped();
+        carousel.Nastepna = Arrow(arrowX).Key(InputKey.Right).OnClick(carousel.wPrawo);
+        carousel.Nastepna.Node.Named("Next");
+        carousel.Poprzednia = Arrow(-arrowX).Key(InputKey.Left).OnClick(carousel.wLewo);
+        carousel.Poprzednia.Node.Named("Previous").Flipped();
 
         Button Arrow(float x) => carousel.Node.RoundButton(Art.IconArrow, Skin.Yellow, 66).At(x, 0);
     }

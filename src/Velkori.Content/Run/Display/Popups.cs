@@ -40,8 +40,11 @@ public static class Popups
 
     public static readonly Template Achievement = new("Achievement", root =>
     {
-        var card = root.Sorted(SortLayer.Foreground).Child("Card", 0, 298).Scaled(0.9f);
-        card.Card(380, 112).At(0, -4);
+        const float width = 380, scale = 0.9f;
+        var place = root.Child("Place", 0, BesideCounters.TopY);
+        root.Add(new BesideCounters(place, width * scale / 2));
+        var card = place.Child("Card").Scaled(scale);
+        card.Card(width, 112).At(0, -4);
         var rays = card.Image(Art.Rays, -170, 4).Scaled(0.28f).Tinted(UiColors.Money);
         var cup = card.Image(Art.DisplaySocket, -170, 4).Scaled(1.1f).Image(Art.IconCup).Scaled(1.25f);
         card.Text(TextSlot.Achieved, 22, 270).Plain(Color.Hex(0xDB5A24)).At(30, 25);

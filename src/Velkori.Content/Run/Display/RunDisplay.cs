@@ -6,6 +6,11 @@ public static class RunDisplay
     private const int Hearts = 7;
     private const float HeartPitch = 40;
     private const int HealthBars = 12;
+    private const float DistanceX = 284;
+    private const float DistanceWidth = 164;
+
+    /// <summary>How far the coin and distance counters reach from the left edge of the screen, in interface pixels.</summary>
+    public const float CountersReach = DistanceX + DistanceWidth / 2;
 
     public static void Register()
     {
@@ -52,8 +57,8 @@ public static class RunDisplay
         run.CoinsLeb = [purse.Number(32, 104).Colored(UiColors.Money).Aligned(TextAlign.Left).At(-30, 0), shadow];
         Reactions.BumpWithCoins(purse, road.PozCoin, run);
 
-        var distance = corner.Child("Distance", 284, -44);
-        distance.Pill(164, 44);
+        var distance = corner.Child("Distance", DistanceX, -44);
+        distance.Pill(DistanceWidth, 44);
         distance.Image(Art.IconFlag, -56);
         run.DystLabel = distance.Number(30, 74).Aligned(TextAlign.Right).At(36, 0);
         distance.Number(28).At(55, -1).Text = "m";

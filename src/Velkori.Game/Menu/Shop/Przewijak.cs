@@ -6,6 +6,8 @@ public sealed class Przewijak : Component
     /// <summary>From one page to the next, in the strip's units.</summary>
     public const float PageWidth = 500;
 
+    private static readonly Color DimmedArrow = new(0.8f, 0.8f, 0.85f, 0.45f);
+
     /// <summary>The strip that carries the pages.</summary>
     public required Node Tasma;
 
@@ -25,6 +27,9 @@ public sealed class Przewijak : Component
 
     /// <summary>The entries of which one at a time is equipped.</summary>
     public ItemStore[] Equips = [];
+
+    /// <summary>The arrows, which are dimmed and deaf where there is no page their way.</summary>
+    public Button? Poprzednia, Nastepna;
 
     private readonly HashSet<Node> Dostepne = [];
     private Tween? Tween_;
@@ -63,6 +68,7 @@ public sealed class Przewijak : Component
         Nazwa_Label.Text = Org.instance.Teksty[Textid];
         ShowOnlyCurrent(Elementy);
         ShowOnlyCurrent(Dots);
+        LightArrows();
     }
 
     protected override void OnEnable() => Start(PopIn());
@@ -87,10 +93,26 @@ public sealed class Przewijak : Component
         id = page;
         Elementy[id].Active = true;
         ShowOnlyCurrent(Dots);
+        LightArrows();
         AudioManager.instance.Audio1S(IntManager.instance.Audio_Swiwff, 1);
         Tween_?.Kill();
         Tween_ = Tween.MoveLocal(Tasma, new Vector2(id * -PageWidth, Tasma.LocalY), 1.1f, Ease.ElasticOut)
             .Then(() => ShowOnlyCurrent(Elementy));
+    }
+
+    private void LightArrows()
+    {
+        Light(Poprzednia, id > 0);
+        Light(Nastepna, id < Elementy.Length - 1);
+    }
+
+    private static void Light(Button? arrow, bool lit)
+    {
+        if (arrow is null)
+            return;
+
+        arrow.IsInteractive = lit;
+        arrow.Node.Tint = lit ? Color.White : DimmedArrow;
     }
 
     private void ShowOnlyCurrent(Node[] perPage)

@@ -65,6 +65,7 @@ public sealed partial class LewelSpawn
         chunksLeft = [.. DlugoscKategoriLewelu];
         OdlegloscDoBazaSetup = (District + 1) % 10 == 0 ? 150 : District < 2 ? 50 : 100;
         odlegloscDoBazy = Run.Dystand + OdlegloscDoBazaSetup;
+        Org.LastDistrictStart = Run.Dystand;
     }
 
     private void SpamujLewel()
