@@ -13,7 +13,7 @@ save=$work/data/Data1_G.XML
 
 finish() {
   kill $(jobs -p) 2>/dev/null || true
-  [[ ! -v WINEPREFIX ]] || timeout 20 "$(dirname "$wine")/wineserver" -k || true
+  [[ ! -v wineserver ]] || timeout 20 "$wineserver" -k || true
   wait
   chmod -R u+w "$work"
   rm -rf "$work"
@@ -102,6 +102,7 @@ case $system in
     run_as=()
     data_path=Z:$work/data
     export WINEPREFIX=$work/wine WINEDEBUG=-all
+    wineserver=$(dirname "$wine")/wineserver
     # Without the runtime that Wine would offer to download, and without its debugger, so that nothing waits for a person.
     WINEDLLOVERRIDES="mscoree,mshtml=" timeout 300 "$wine" wineboot --init </dev/null >/dev/null 2>&1 || fail "Wine did not start."
     export WINEDLLOVERRIDES="mshtml=;winedbg.exe=d"
