@@ -1,6 +1,9 @@
 namespace Velkori.Desktop;
 
-/// <summary>Writes the log to <c>velkori.log</c>, which starts over when it grows large. Only errors also reach the console.</summary>
+/// <summary>
+/// Writes the log to <c>velkori.log</c>, which starts over when it grows large, and keeps the last run's as <c>velkori.log.1</c>.
+/// Only errors also reach the console.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long LargestSize = 1 << 20;
@@ -13,6 +16,9 @@ internal sealed class LogFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, "velkori.log");
+            if (File.Exists(path))
+                File.Move(path, path + ".1", overwrite: true);
+
             writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
         });
         Log.Written += Write;
