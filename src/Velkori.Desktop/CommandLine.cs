@@ -34,7 +34,7 @@ internal static class CommandLine
 
         try
         {
-            return Path.GetFullPath(given);
+            return Path.TrimEndingDirectorySeparator(Path.GetFullPath(given));
         }
         catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException or SecurityException)
         {

@@ -8,8 +8,10 @@ internal sealed class FolderLock : IDisposable
 {
     public const string FileName = "velkori.lock";
 
-    // What the runtime reports when another process holds the file, on every system.
+    // What the runtime reports when another process holds the file: a sharing violation on Windows, "would block" elsewhere.
     private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
 
     private readonly FileStream? stream;
 
@@ -26,7 +28,7 @@ internal sealed class FolderLock : IDisposable
         {
             return new(Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite));
         }
-        catch (IOException exception) when (exception.HResult == SharingViolation)
+        catch (IOException exception) when (IsHeldElsewhere(exception))
         {
             return null;
         }
@@ -45,7 +47,7 @@ internal sealed class FolderLock : IDisposable
         {
             return new(File.Exists(path) ? Open(path, FileMode.Open, FileAccess.Read) : null);
         }
-        catch (IOException exception) when (exception.HResult == SharingViolation)
+        catch (IOException exception) when (IsHeldElsewhere(exception))
         {
             return null;
         }
@@ -54,6 +56,9 @@ internal sealed class FolderLock : IDisposable
             return new(null);
         }
     }
+
+    private static bool IsHeldElsewhere(IOException exception) => exception.HResult ==
+        (OperatingSystem.IsWindows() ? SharingViolation : OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux);
 
     private static FileStream Open(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
 }

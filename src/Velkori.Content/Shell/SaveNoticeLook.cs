@@ -1,7 +1,7 @@
 namespace Velkori.Content;
 
 /// <summary>
-/// A card that drops in below the top edge, in the sky of the road and clear of the achievement's card. It lies above everything, even
+/// A card that drops in below the top edge, between the display's corners and above the windows' titles. It lies above everything, even
 /// the curtains, as it may come during a change of scene.
 /// </summary>
 internal static class SaveNoticeLook
@@ -31,7 +31,7 @@ internal static class SaveNoticeLook
 
         float end = notice.Seconds;
         banner.Add(new Animator { UsesRealTime = true }).Once("Drop in", end)
-            .Y(card, (0, 80), (0.3f, -152), (0.42f, -136), (0.5f, -140), (end - 0.3f, -140), (end, 80))
+            .Y(card, (0, 80), (0.3f, -108), (0.42f, -92), (0.5f, -96), (end - 0.3f, -96), (end, 80))
             .Angle(computer, (0.3f, 0), (0.38f, 10), (0.46f, -8), (0.5f, 0));
     }
 
