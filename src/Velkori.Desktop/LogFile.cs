@@ -12,14 +12,19 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
+        string path = Path.Combine(folder, "velkori.log");
         Attempt(() =>
         {
-            Directory.CreateDirectory(folder);
-            string path = Path.Combine(folder, "velkori.log");
             if (File.Exists(path))
                 File.Move(path, path + ".1", overwrite: true);
+        });
 
-            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+        // Where the last run's log could not be moved, this one follows it rather than wiping it.
+        Attempt(() =>
+        {
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+            stream.Seek(0, SeekOrigin.End);
+            writer = new StreamWriter(stream);
         });
         Log.Written += Write;
     }

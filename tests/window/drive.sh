@@ -198,6 +198,7 @@ case $scenario in
     wait "$game" || fail "The game ended badly."
 
     launch
+    grep -qF UnloadAll1 "$log.1" || fail "The first run's log was not kept."
     clicks_until "a gun" "! uploaded '\"UpgrateItems\":[0,'" $cart $weapons $first_card
     uploaded '"EquipItems":[2,1,' || fail "The hats were not kept."
     uploaded '"WybranyJezyk":2' || fail "The language was not kept."
