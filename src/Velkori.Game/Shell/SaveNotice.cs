@@ -22,8 +22,8 @@ public sealed class SaveNotice : Component
 
     private RoutineHandle? showing;
 
-    /// <summary>Whether the player has been told that saves fail, and not yet that they work again.</summary>
-    public bool Told { get; private set; }
+    // The player has been told that saves fail, and not yet that they work again.
+    private bool told;
 
     protected override void OnWake()
     {
@@ -50,10 +50,10 @@ public sealed class SaveNotice : Component
     private void Refresh()
     {
         bool failing = MyDataCR.instance.Exists() && MyDataCR.instance.SaveProblem is not null;
-        if (failing == Told)
+        if (failing == told)
             return;
 
-        Told = failing;
+        told = failing;
         showing?.Stop();
         (Failing.Active, Working.Active) = (failing, !failing);
         Banner.Active = false;
