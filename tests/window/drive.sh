@@ -220,6 +220,10 @@ case $scenario in
     eventually "the reason on standard error" grep -qE "cannot save progress in $work/data, .*(Read-only file system|denied)" "$work/console"
     eventually "the notice" notice_says "$failing"
     eventually "the notice to go" notice_gone
+    # The lock file that an earlier run left there still keeps a second copy away.
+    status=0
+    "${read_only[@]}" timeout 60 dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 || status=$?
+    ((status == 3)) && grep -qF "already running" "$work/second" || fail "A second copy should have been refused, not ended with $status."
     # The consent form takes the first key, the menu the second.
     clicks_until "the road" on_the_road Return Return
     sleep 3
