@@ -8,6 +8,7 @@ public sealed class SaveNoticeTests : IDisposable
     private readonly TroubledDisk disk = new();
     private readonly List<string> failures = [];
     private int recoveries;
+    private string heard = "";
 
     /// <summary>The ways in which a whole session can go by unsaved, and what mends each.</summary>
     public enum Trouble
@@ -23,8 +24,9 @@ public sealed class SaveNoticeTests : IDisposable
 
     public void Dispose()
     {
-        MyDataCR.SaveFailed -= failures.Add;
+        MyDataCR.SaveFailed -= Failed;
         MyDataCR.SaveRecovered -= Recovered;
+        Engine.Stop();
         temporary.Dispose();
     }
 
@@ -74,6 +76,30 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(1, recoveries);
     }
 
+    [Theory]
+    [InlineData("ok ok", "")]
+    [InlineData("fail fail fail", "F")]
+    [InlineData("fail fail ok ok", "FR")]
+    [InlineData("ok fail ok fail fail ok", "FRFR")]
+    public void EachChangeBetweenFailingAndWorkingIsToldOnce(string saves, string told)
+    {
+        Engine.Start(new EngineOptions(DataFolder, Seed: 1));
+        Listen();
+        Services.Provide<IFileSystem>(disk);
+        new Template("Save store", root => root.Add(new MyDataCR())).Create();
+
+        foreach (string save in saves.Split(' '))
+        {
+            disk.Trouble = save == "ok" ? null : Trouble.FullDisk;
+            MyDataCR.instance.SaveZmienne();
+            Assert.Equal(save == "ok", MyDataCR.instance.SaveProblem is null);
+        }
+
+        Assert.Equal(told, heard);
+        Assert.Equal(told.Count(letter => letter == 'F'), failures.Count);
+        Assert.All(failures, reason => Assert.Contains("No space left", reason));
+    }
+
     [Fact]
     public void SavesThatWorkSayNothing()
     {
@@ -88,7 +114,7 @@ public sealed class SaveNoticeTests : IDisposable
     // The game starts from the statics of a new process, so the test listens only once it has started.
     private void Listen()
     {
-        MyDataCR.SaveFailed += failures.Add;
+        MyDataCR.SaveFailed += Failed;
         MyDataCR.SaveRecovered += Recovered;
     }
 
@@ -112,7 +138,17 @@ public sealed class SaveNoticeTests : IDisposable
         disk.Trouble = null;
     }
 
-    private void Recovered() => recoveries++;
+    private void Failed(string reason)
+    {
+        failures.Add(reason);
+        heard += "F";
+    }
+
+    private void Recovered()
+    {
+        recoveries++;
+        heard += "R";
+    }
 
     /// <summary>The real disk, which can be made to refuse changes as a read-only folder does, or to fill up.</summary>
     private sealed class TroubledDisk : IFileSystem
