@@ -25,7 +25,7 @@ internal static class Program
 
         using var log = new LogFile(folder);
         if (!folderLock.IsHeld)
-            Log.Warning($"{folder} cannot be locked against other copies of the game, as nothing can be written there.");
+            Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
         ReportSaves(folder);
         try

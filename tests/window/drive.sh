@@ -208,7 +208,6 @@ case $scenario in
     # A returning player, who plays in Polish.
     mkdir "$work/data"
     cp "$(dirname "$0")/../Velkori.Game.Tests/Shell/Saves/progress.bin" "$save"
-    : >"$work/data/velkori.lock"
     before=$(md5sum <"$save")
     choose_read_only "$work/data"
     export ALSOFT_DRIVERS=null
@@ -220,7 +219,7 @@ case $scenario in
     eventually "the reason on standard error" grep -qE "cannot save progress in $work/data, .*(Read-only file system|denied)" "$work/console"
     eventually "the notice" notice_says "$failing"
     eventually "the notice to go" notice_gone
-    # The lock file that an earlier run left there still keeps a second copy away.
+    # A folder that cannot be written to is held all the same.
     status=0
     "${read_only[@]}" timeout 60 dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 || status=$?
     ((status == 3)) && grep -qF "already running" "$work/second" || fail "A second copy should have been refused, not ended with $status."
