@@ -9,13 +9,17 @@ failed=0
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
-# check NAME COMMAND...: shows the command's output only when it fails.
+# check NAME COMMAND...: shows the command's output only when it fails. A command that ends with 77 could not be set up here, and
+# says why in its last line.
 check() {
-  local name=$1
+  local name=$1 status=0
   shift
-  if "$@" >"$scratch/output" 2>&1; then
+  "$@" >"$scratch/output" 2>&1 || status=$?
+  if ((status == 0)); then
     echo "ok    $name"
     passed=$((passed + 1))
+  elif ((status == 77)); then
+    echo "skip  $name: $(tail -n 1 "$scratch/output")"
   else
     tail -n 60 "$scratch/output"
     echo "FAIL  $name"
@@ -34,6 +38,7 @@ install_missing_tools() {
   command -v Xvfb >/dev/null || missing+=(xvfb libgl1 libglx-mesa0 libgl1-mesa-dri)
   command -v xdotool >/dev/null || missing+=(xdotool)
   command -v sox >/dev/null || missing+=(sox)
+  command -v import >/dev/null || missing+=(imagemagick)
   ((${#missing[@]})) || return 0
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -q && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qy "${missing[@]}"
@@ -62,7 +67,7 @@ done
 check "tour" dotnet tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll tour
 
 if check "tools for the window" install_missing_tools; then
-  for scenario in no-display no-audio play newcomer; do
+  for scenario in no-display no-audio play newcomer read-only second-copy bad-data-dir; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done
   for system in linux-x64 win-x64; do

@@ -1,6 +1,9 @@
 namespace Velkori.Desktop;
 
-/// <summary>Writes the log to <c>velkori.log</c>, which starts over when it grows large. Only errors also reach the console.</summary>
+/// <summary>
+/// Writes the log to <c>velkori.log</c>, which starts over when it grows large, and keeps the last run's as <c>velkori.log.1</c>.
+/// Only errors also reach the console.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long LargestSize = 1 << 20;
@@ -9,11 +12,19 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
+        string path = Path.Combine(folder, "velkori.log");
         Attempt(() =>
         {
-            Directory.CreateDirectory(folder);
-            string path = Path.Combine(folder, "velkori.log");
-            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            if (File.Exists(path))
+                File.Move(path, path + ".1", overwrite: true);
+        });
+
+        // Where the last run's log could not be moved, this one follows it rather than wiping it.
+        Attempt(() =>
+        {
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+            stream.Seek(0, SeekOrigin.End);
+            writer = new StreamWriter(stream);
         });
         Log.Written += Write;
     }

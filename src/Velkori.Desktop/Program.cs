@@ -9,13 +9,25 @@ namespace Velkori.Desktop;
 /// <summary>Reads the command line, wires the game to its services and opens the window.</summary>
 internal static class Program
 {
+    private const int Failure = 1;
+    private const int BadCommandLine = 2;
+    private const int FolderInUse = 3;
+
     private static int Main(string[] args)
     {
-        if (args is not ([] or ["--data-dir", _]))
-            return Fail("Usage: Velkori [--data-dir DIR]");
+        if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
+            return Fail(complaint, BadCommandLine);
 
-        string folder = args is [_, var given] ? Path.GetFullPath(given) : DefaultDataFolder();
+        // Before the log, which the other copy is writing.
+        using var folderLock = FolderLock.Take(folder);
+        if (folderLock is null)
+            return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
+
         using var log = new LogFile(folder);
+        if (!folderLock.IsHeld)
+            Log.Warning($"{folder} cannot be locked against other copies of the game.");
+
+        ReportSaves(folder);
         try
         {
             Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
@@ -39,12 +51,18 @@ internal static class Program
         }
     }
 
-    private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velkori");
-
-    private static int Fail(string message)
+    // The player sees a notice in the game; whoever started it from a terminal learns why.
+    private static void ReportSaves(string folder)
     {
-        Console.Error.WriteLine(message);
-        return 1;
+        MyDataCR.SaveFailed += reason => Say($"Velkori cannot save progress in {folder}, and tries again at each save: {reason}");
+        MyDataCR.SaveRecovered += () => Say($"Velkori saves progress in {folder} again.");
     }
+
+    private static int Fail(string message, int code = Failure)
+    {
+        Say(message);
+        return code;
+    }
+
+    private static void Say(string message) => Console.Error.WriteLine(CommandLine.OneLine(message));
 }

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
-# Usage: drive.sh no-display|no-audio|play|newcomer GAME.dll
+# Usage: drive.sh no-display|no-audio|play|newcomer|read-only|second-copy|bad-data-dir GAME.dll
+# A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
 program=$2
@@ -31,8 +32,9 @@ start_game() {
   launch
 }
 
+# launch [WRAPPER...]: the wrapper runs the game's command.
 launch() {
-  dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
+  "$@" dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
   game=$!
   eventually "the window" xdotool search --onlyvisible --name '^Velkori$'
   xdotool mousemove 5 400 search --name '^Velkori$' windowfocus
@@ -75,6 +77,64 @@ saves_anew() { [[ $save -nt $work/mark ]]; }
 reach_the_road() {
   press_until "the run" "--Lewel0--" key Return
 }
+
+# pixels "R G B" WIDTHxHEIGHT+X+Y: how many pixels of the screen's area have that colour, give or take a little.
+pixels() {
+  import -window root -crop "$2" -depth 8 txt:- | awk -v want="$1" '
+    BEGIN { split(want, c, " ") }
+    index($0, "(") {
+      split(substr($0, index($0, "(") + 1), v, /[,)]/); near = 1
+      for (i = 1; i <= 3; i++) if (v[i] - c[i] > 12 || c[i] - v[i] > 12) near = 0
+      n += near
+    }
+    END { print n + 0 }'
+}
+
+# The notice's title, in its colour: the failing one or the relieved one.
+notice_says() { (($(pixels "$1" 440x40+420+60) > 100)); }
+failing="219 90 36" relieved="46 158 79"
+notice_gone() { ! notice_says "$failing"; }
+
+# The road's sky is light where the menu's is dark.
+on_the_road() {
+  local brightness
+  brightness=$(import -window root -crop 120x60+1120+150 -resize 1x1 -depth 8 txt:- |
+    awk 'index($0, "(") { split(substr($0, index($0, "(") + 1), v, /[,)]/); print v[1] + v[2] + v[3] }')
+  ((brightness > 400))
+}
+
+# Makes the data folder unwritable for the game, even for root, who ignores permissions: in a mount namespace of its own the folder
+# is mounted again read-only; failing that, the game runs as a user without rights to it. Sets read_only to the wrapper and
+# writable to the command that undoes it for the running game. Each way is proven by a write that must fail.
+choose_read_only() {
+  local folder=$1 nobody
+  if ((EUID != 0)); then
+    chmod a-w "$folder"
+    read_only=() writable=(chmod u+w "$folder")
+  elif unshare --mount sh -c 'mount --bind "$0" "$0" && mount -o remount,ro,bind "$0" "$0" && ! touch "$0/probe"' "$folder" 2>/dev/null; then
+    read_only=(unshare --mount sh -c 'mount --bind "$0" "$0" && mount -o remount,ro,bind "$0" "$0" && exec "$@"' "$folder")
+    writable=(nsenter_game mount -o remount,rw,bind "$folder")
+  elif nobody=$(id -u nobody 2>/dev/null) && chmod -R a+rX "$work" && chmod a-w "$folder" &&
+    setpriv --reuid="$nobody" --regid="$nobody" --clear-groups sh -c 'test -r "$1" && ! touch "$0/probe"' "$folder" "$program" 2>/dev/null; then
+    read_only=(setpriv --reuid="$nobody" --regid="$nobody" --clear-groups env HOME="$work")
+    writable=(chmod a+w "$folder")
+  else
+    echo "skipped: this system can neither mount a folder read-only nor run the game as a user without rights to it"
+    exit 77
+  fi
+  ! "${read_only[@]}" sh -c 'touch "$0/probe"' "$folder" 2>/dev/null && [[ ! -e $folder/probe ]] ||
+    fail "The data folder could be written to all the same."
+}
+
+# refused ARGUMENT...: the game must end with 2 and say why in one line, before it opens a window.
+refused() {
+  local status=0
+  env -u DISPLAY timeout 30 dotnet "$program" "$@" >"$work/console" 2>&1 || status=$?
+  ((status == 2)) || fail "$(printf '%q ' "$@")should have ended with 2, not $status."
+  [[ $(wc -l <"$work/console") == 1 && -s $work/console ]] || fail "$(printf '%q ' "$@")should have said why in one line."
+}
+
+nsenter_game() { nsenter --target "$game" --mount "$@"; }
 
 expect_no_errors() {
   kill -0 "$game" || fail "The game has gone."
@@ -138,10 +198,76 @@ case $scenario in
     wait "$game" || fail "The game ended badly."
 
     launch
+    grep -qF UnloadAll1 "$log.1" || fail "The first run's log was not kept."
     clicks_until "a gun" "! uploaded '\"UpgrateItems\":[0,'" $cart $weapons $first_card
     uploaded '"EquipItems":[2,1,' || fail "The hats were not kept."
     uploaded '"WybranyJezyk":2' || fail "The language was not kept."
     expect_no_errors
+    ;;
+  read-only)
+    # A returning player, who plays in Polish.
+    mkdir "$work/data"
+    cp "$(dirname "$0")/../Velkori.Game.Tests/Shell/Saves/progress.bin" "$save"
+    before=$(md5sum <"$save")
+    choose_read_only "$work/data"
+    export ALSOFT_DRIVERS=null
+    Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
+    eventually "the display" test -s "$work/display"
+    export DISPLAY=":$(<"$work/display")"
+    launch "${read_only[@]}"
+
+    eventually "the reason on standard error" grep -qE "cannot save progress in $work/data, .*(Read-only file system|denied)" "$work/console"
+    eventually "the notice" notice_says "$failing"
+    eventually "the notice to go" notice_gone
+    # A folder that cannot be written to is held all the same.
+    status=0
+    "${read_only[@]}" timeout 60 dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 || status=$?
+    ((status == 3)) && grep -qF "already running" "$work/second" || fail "A second copy should have been refused, not ended with $status."
+    # The consent form takes the first key, the menu the second.
+    clicks_until "the road" on_the_road Return Return
+    sleep 3
+    kill -0 "$game" || fail "The game has gone."
+    [[ $(grep -c "cannot save" "$work/console") == 1 ]] || fail "It should have said it once."
+    ! notice_says "$failing" || fail "The notice came back."
+    [[ $(md5sum <"$save") == "$before" ]] || fail "The save was changed."
+
+    "${writable[@]}"
+    clicks_until "the way back to the menu" "! on_the_road" Escape Escape
+    eventually "the news on standard error" grep -q "saves progress in $work/data again" "$work/console"
+    eventually "the notice that saves work" notice_says "$relieved"
+    [[ $(md5sum <"$save") != "$before" ]] || fail "Nothing was saved."
+    ! grep -E '\bError\b' "$work/console" || fail "The game logged errors."
+    ;;
+  second-copy)
+    start_game
+    eventually "the menu" test -s "$save"
+    sleep 2
+    # However the folder is written, it is the same folder.
+    for spelling in "$work/data" "$work/data/" "$work/./data"; do
+      status=0
+      timeout 60 dotnet "$program" --data-dir "$spelling" >"$work/second" 2>&1 || status=$?
+      ((status != 0 && status != 124)) || fail "The second copy should have been refused, not ended with $status."
+      [[ $(wc -l <"$work/second") == 1 ]] && grep -qF "$work/data" "$work/second" || fail "It should have named the folder, in one line."
+    done
+    kill -0 "$game" || fail "The first copy has gone."
+    [[ ! -e $log.1 && $(grep -c '!!!!!' "$log") == 1 ]] || fail "The second copy touched the first one's log."
+    touch "$work/mark"
+    reach_the_road
+    eventually "a save after the second copy" saves_anew
+    expect_no_errors
+    ;;
+  bad-data-dir)
+    touch "$work/a-file" "$work/two"$'\n'"lines"
+    refused --data-dir ""
+    refused --data-dir "   "
+    refused --data-dir
+    refused --data-dir "$work/a-file"
+    refused --data-dir "$work/a-file/below"
+    refused --data-dir "$work/two"$'\n'"lines"
+    refused --fullscreen
+    refused "$work/data"
+    refused --data-dir "$work/data" --data-dir "$work/data"
+    [[ ! -s $work/a-file && ! -e $work/data ]] || fail "A bad flag left something behind."
     ;;
   *)
     fail "There is no scenario $scenario."

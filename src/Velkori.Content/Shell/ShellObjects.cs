@@ -26,6 +26,7 @@ public static class ShellObjects
             FontChinaTrad = Fonts.Traditional,
         });
 
+        SaveNoticeLook.Build(scene);
         scene.Child("Videos").Add(new MyIronSource());
         scene.Child("Reward dispatcher").Add(new MyDispacher());
         return org;

@@ -17,6 +17,9 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     /// <summary>The last <see cref="Read"/> found the file itself in good order.</summary>
     public bool WasIntact { get; private set; }
 
+    /// <summary>Why the last operation that failed did so.</summary>
+    public string Problem { get; private set; } = "";
+
     private string Previous => path + ".previous";
 
     /// <summary>What the file holds, else what its previous version holds, else null.</summary>
@@ -87,7 +90,8 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"{path} could not be {verb}. {exception.Message}");
+            Problem = exception.Message;
+            Log.Warning($"{path} could not be {verb}. {Problem}");
             return false;
         }
     }

@@ -8,6 +8,12 @@ public sealed partial class MyDataCR : Component
     public static MyDataCR instance = null!;
     public static MyData MyDataKlas = null!;
 
+    /// <summary>Why saves fail, the first time one does after others worked (or at the start).</summary>
+    public static event Action<string>? SaveFailed;
+
+    /// <summary>A save worked after one or more that failed.</summary>
+    public static event Action? SaveRecovered;
+
     private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode);
 
     public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
@@ -15,6 +21,9 @@ public sealed partial class MyDataCR : Component
     public bool LoadBool(string name) => MyDataKlas.BoolDict?.GetValueOrDefault(name) ?? false;
 
     public int[]? LoadIntArray(string name) => MyDataKlas.IntArrayDict?.GetValueOrDefault(name);
+
+    /// <summary>Why the last save failed; null while saves work.</summary>
+    public string? SaveProblem { get; private set; }
 
     public bool[]? LoadBoolArray(string name) => MyDataKlas.BoolArreyDict?.GetValueOrDefault(name);
 
@@ -38,7 +47,29 @@ public sealed partial class MyDataCR : Component
     public void SaveZmienne()
     {
         Log.Debug("SaveZmienne");
-        file.Write(MyDataKlas);
+        bool saved = file.Write(MyDataKlas);
+        ReportSave(saved, file.Problem);
+    }
+
+    /// <summary>Takes the outcome of a save, on the frame's thread, and tells of a change between failing and working.</summary>
+    /// <param name="saved">Whether the record reached the disk.</param>
+    /// <param name="reason">Why it did not.</param>
+    public void ReportSave(bool saved, string reason)
+    {
+        if (saved == SaveProblem is null)
+            return;
+
+        SaveProblem = saved ? null : reason;
+        if (saved)
+        {
+            Log.Warning("Progress is saved again.");
+            SaveRecovered?.Invoke();
+        }
+        else
+        {
+            Log.Warning($"Progress cannot be saved, and each save tries again. {reason}");
+            SaveFailed?.Invoke(reason);
+        }
     }
 
     public void RestujDane() => MyDataKlas = new MyData();

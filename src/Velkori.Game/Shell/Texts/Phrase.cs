@@ -1,6 +1,6 @@
 namespace Velkori.Game;
 
-/// <summary>The texts of the services' own screens, which have no slot in the table.</summary>
+/// <summary>The texts of the services' own screens and of the game's notices, which have no slot in the table.</summary>
 public enum Phrase
 {
     KeptOnThisComputer,
@@ -13,4 +13,7 @@ public enum Phrase
     WatchForReward,
     RewardEarned,
     FilmSlogan,
+    SavesFailing,
+    SavesRetrying,
+    SavesWorking,
 }

@@ -1,0 +1,55 @@
+namespace Velkori.Content;
+
+/// <summary>
+/// A card that drops in below the top edge, between the display's corners and above the windows' titles. It lies above everything, even
+/// the curtains, as it may come during a change of scene.
+/// </summary>
+internal static class SaveNoticeLook
+{
+    private const int CanvasOrder = 110;
+    private const float Width = 560;
+    private const float Height = 104;
+
+    private static readonly Color Alarm = Color.Hex(0xDB5A24);
+    private static readonly Color Relief = Color.Hex(0x2E9E4F);
+
+    public static void Build(Node scene)
+    {
+        var root = scene.Child("Save notice");
+        var top = Canvas.Under(root, CanvasOrder).Node.Sorted(SortLayer.Foreground).Corner(0, 1);
+        var banner = top.Child("Banner");
+        var card = banner.Child("Card").Scaled(0.9f);
+        card.Card(Width, Height);
+        var computer = card.Image(Art.DisplaySocket, 40 - Width / 2, 2).Scaled(1.1f).Image(Art.IconComputer);
+
+        var notice = root.Add(new SaveNotice
+        {
+            Banner = banner,
+            Failing = Message(card, "Failing", Alarm, Art.IconCross, Phrase.SavesFailing, Phrase.SavesRetrying),
+            Working = Message(card, "Working", Relief, Art.IconCheck, Phrase.SavesWorking, null),
+        });
+
+        float end = notice.Seconds;
+        banner.Add(new Animator { UsesRealTime = true }).Once("Drop in", end)
+            .Y(card, (0, 80), (0.3f, -108), (0.42f, -92), (0.5f, -96), (end - 0.3f, -96), (end, 80))
+            .Angle(computer, (0.3f, 0), (0.38f, 10), (0.46f, -8), (0.5f, 0));
+    }
+
+    private static Node Message(Node card, string name, Color color, Sprite mark, Phrase title, Phrase? detail)
+    {
+        var message = card.Child(name);
+        message.Image(mark, 62 - Width / 2, -22).Scaled(0.8f);
+        float x = 44;
+        if (detail is { } words)
+        {
+            message.Text(title, 30, Width - 150).Plain(color).At(x, 18);
+            message.Text(words, 20, Width - 150).Plain(UiColors.SoftInk).At(x, -20);
+        }
+        else
+        {
+            message.Text(title, 32, Width - 150).Plain(color).At(x, 0);
+        }
+
+        return message;
+    }
+}

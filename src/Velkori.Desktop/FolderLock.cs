@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Velkori.Desktop;
+
+/// <summary>
+/// Keeps other copies of the game off a data folder while this one runs: each save rewrites the whole record, so two copies would undo
+/// each other's progress. The system drops the lock when the program ends, however it ends. On Windows the lock is a file in the
+/// folder; elsewhere it is the folder itself, so that a read-only folder is held as well.
+/// </summary>
+internal sealed partial class FolderLock : IDisposable
+{
+    public const string FileName = "velkori.lock";
+
+    // What the runtime reports when another process holds the file.
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
+    private const int Exclusive = 2;
+    private const int NonBlocking = 4;
+
+    // Or a program that the game starts, such as the browser, would hold the folder after the game has ended.
+    private const int CloseOnExecOnLinux = 0x80000;
+    private const int CloseOnExecOnMac = 0x1000000;
+
+    private readonly IDisposable? held;
+
+    private FolderLock(IDisposable? held) => this.held = held;
+
+    /// <summary>Whether a lock is really held: a folder that cannot be opened, or offers no file to lock, holds none.</summary>
+    public bool IsHeld => held is not null;
+
+    /// <summary>Null when another copy holds the folder.</summary>
+    public static FolderLock? Take(string folder) => OperatingSystem.IsWindows() ? LockFile(folder) : LockFolder(folder);
+
+    public void Dispose() => held?.Dispose();
+
+    private static FolderLock? LockFolder(string folder)
+    {
+        var handle = new SafeFileHandle(open(folder, OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux), ownsHandle: true);
+        if (handle.IsInvalid)
+            return new(null);
+
+        if (flock(handle, Exclusive | NonBlocking) == 0)
+            return new(handle);
+
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return error == (OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux) ? null : new(null);
+    }
+
+    private static FolderLock? LockFile(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException exception) when (exception.HResult == SharingViolation)
+        {
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new(null);
+        }
+    }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int flock(SafeFileHandle descriptor, int operation);
+}
