@@ -1,8 +1,8 @@
 namespace Velkori.Platform;
 
 /// <summary>
-/// A file that must not be lost. It is replaced atomically and its previous version is kept; a damaged one is set aside under another
-/// name and never overwritten. Failures are logged, not thrown.
+/// A file that must not be lost. It is replaced atomically and its previous version is kept; a damaged version, or anything odd
+/// that lies in the place of one, is set aside under another name before it could be overwritten. Failures are logged, not thrown.
 /// </summary>
 /// <param name="path">Where it lies.</param>
 /// <param name="decode">Throws <see cref="InvalidDataException"/> for content that is not a <typeparamref name="T"/>.</param>
@@ -12,43 +12,67 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
 {
     private const int MostBytes = 4 << 20;
 
-    private bool isDamaged;
+    // Found by the last read: the versions to move out of the way, and where to.
+    private readonly List<(string From, string To)> setAside = [];
 
-    /// <summary>The last <see cref="Read"/> found the file itself in good order.</summary>
+    /// <summary>The last <see cref="Read"/> found the file itself in good order, and nothing newer.</summary>
     public bool WasIntact { get; private set; }
 
     private string Previous => path + ".previous";
 
-    /// <summary>What the file holds, else what its previous version holds, else null.</summary>
+    private string Unfinished => Files.TemporaryOf(path);
+
+    /// <summary>The newest version that reads well: a write that was cut short after it was complete, else the file, else its previous version.</summary>
     public T? Read()
     {
-        WasIntact = isDamaged = false;
+        WasIntact = false;
+        setAside.Clear();
 
-        // A file that is simply gone was deleted on purpose. One that was set aside has not been rewritten since.
-        if (!Files.Current.Exists(path))
-            return Files.Current.Exists(SetAsideName(1)) ? TryRead(Previous, out _) : null;
-
-        if (TryRead(path, out string problem) is { } content)
+        // What is left of a write that was cut short before it was complete is simply written over.
+        if (Files.Current.Find(Unfinished) == EntryKind.Other)
+            SetAside(Unfinished);
+        else if (TryRead(Unfinished).Content is { } newest)
         {
-            WasIntact = true;
-            return content;
+            Log.Warning($"{path}: the last save was cut short after it was complete, and it is used.");
+            return newest;
         }
 
-        isDamaged = true;
-        var previous = TryRead(Previous, out _);
-        string remedy = previous is null ? "there is no good previous version, so it starts empty" : "its previous version is used";
-        Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(FreeSetAsideName())}; {remedy}. {problem}");
-        return previous;
+        var main = TryRead(path);
+        if (main.Content is not null)
+        {
+            WasIntact = true;
+            if (Files.Current.Find(Previous) == EntryKind.Other)
+                SetAside(Previous);
+
+            return main.Content;
+        }
+
+        string mainAside = main.Problem is null ? "" : SetAside(path);
+        var previous = TryRead(Previous);
+        if (previous.Problem is not null)
+            SetAside(Previous);
+
+        string remedy = previous.Content is null ? "there is no good previous version, so it starts empty" : "its previous version is used";
+        if (main.Problem is not null)
+            Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(mainAside)}; {remedy}. {main.Problem}");
+        else if (previous != (null, null))
+            Log.Warning($"{path} is missing; {remedy}.");
+
+        return previous.Content;
     }
 
     /// <summary>False when it could not be written; the old file is then still there.</summary>
     public bool Write(T content) => Attempt("written", () =>
     {
         Files.Current.CreateFolder(Path.GetDirectoryName(path)!);
-        if (isDamaged)
-            Files.Current.Move(path, FreeSetAsideName());
+        while (setAside is [var (from, to), ..])
+        {
+            if (Files.Current.Exists(from))
+                Files.Current.Move(from, to);
 
-        isDamaged = false;
+            setAside.RemoveAt(0);
+        }
+
         Files.WriteAtomically(path, encode(content), Previous);
     });
 
@@ -56,7 +80,8 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     public void Wipe(T content)
     {
         Write(content);
-        List<string> versions = [Previous, Files.TemporaryOf(path)];
+        setAside.Clear();
+        List<string> versions = [Previous, Unfinished];
         for (int number = 1; Files.Current.Exists(SetAsideName(number)); number++)
             versions.Add(SetAsideName(number));
 
@@ -64,18 +89,31 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
             Attempt("erased", () => Files.Current.Delete(version));
     }
 
-    private T? TryRead(string from, out string problem)
+    private (T? Content, string? Problem) TryRead(string from)
     {
-        problem = "";
         try
         {
-            return decode(Files.Current.Read(from, MostBytes));
+            return Files.Current.Find(from) switch
+            {
+                EntryKind.None => (null, null),
+                EntryKind.File => (decode(Files.Current.Read(from, MostBytes)), null),
+                _ => (null, "It is not a file."),
+            };
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            problem = exception.Message;
-            return null;
+            return (null, exception.Message);
         }
+    }
+
+    private string SetAside(string from)
+    {
+        int number = 1;
+        while (Files.Current.Exists(SetAsideName(number)) || setAside.Exists(pair => pair.To == SetAsideName(number)))
+            number++;
+
+        setAside.Add((from, SetAsideName(number)));
+        return SetAsideName(number);
     }
 
     private bool Attempt(string verb, Action action)
@@ -93,6 +131,4 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     }
 
     private string SetAsideName(int number) => FormattableString.Invariant($"{path}.damaged{number}");
-
-    private string FreeSetAsideName() => Enumerable.Range(1, int.MaxValue).Select(SetAsideName).First(name => !Files.Current.Exists(name));
 }

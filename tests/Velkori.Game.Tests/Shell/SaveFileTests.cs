@@ -100,7 +100,7 @@ public sealed class SaveFileTests : IDisposable
         static void AssertTakenOver()
         {
             Assert.Equal((1234, true), (Load.LoadInt(Coins), Load.LoadBool("Tut1")));
-            Assert.Equal([2, 0, -1], Load.LoadIntArray("Equip")!);
+            Assert.Equal([2, 0, 0], Load.LoadIntArray("Equip")!);
             Assert.Equal([true, false], Load.LoadBoolArray("Flags")!);
         }
     });

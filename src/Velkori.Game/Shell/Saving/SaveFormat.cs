@@ -16,8 +16,9 @@ public static class SaveFormat
         .Values(nameof(data.TimeSpanDict), data.TimeSpanDict)
         .Finish());
 
+    /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
-    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => new MyData
+    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => SaveLimits.Bounded(new MyData
     {
         Kroki = record.Int(nameof(MyData.Kroki)),
         floatDict = record.Values<float>(nameof(MyData.floatDict)),
@@ -27,5 +28,5 @@ public static class SaveFormat
         BoolDict = record.Values<bool>(nameof(MyData.BoolDict)),
         BoolArreyDict = record.Arrays<bool>(nameof(MyData.BoolArreyDict)),
         TimeSpanDict = record.Values<TimeSpan>(nameof(MyData.TimeSpanDict)),
-    });
+    }));
 }
