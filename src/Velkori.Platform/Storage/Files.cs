@@ -14,9 +14,13 @@ public static class Files
     /// <param name="path">The file to create or replace.</param>
     /// <param name="content">All that it is to hold.</param>
     /// <param name="backup">Where to keep the old one, if anywhere.</param>
-    public static void WriteAtomically(string path, byte[] content, string? backup = null)
+    public static void WriteAtomically(string path, byte[] content, string? backup = null) => WriteAtomically(Current, path, content, backup);
+
+    /// <summary>Waits until every file written in the background is on the disk.</summary>
+    public static void Flush() => LatestWork.FlushAll();
+
+    internal static void WriteAtomically(IFileSystem files, string path, byte[] content, string? backup)
     {
-        var files = Current;
         files.Write(TemporaryOf(path), content);
         if (backup is not null && files.Exists(path))
             files.Replace(TemporaryOf(path), path, backup);

@@ -12,8 +12,9 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
 {
     private const int MostBytes = 4 << 20;
 
-    // Found by the last read: the versions to move out of the way, and where to.
+    // Found by the last read: the versions to move out of the way, and where to. Only one write at a time touches it.
     private readonly List<(string From, string To)> setAside = [];
+    private readonly LatestWork background = new();
 
     /// <summary>The last <see cref="Read"/> found the file itself in good order, and nothing newer.</summary>
     public bool WasIntact { get; private set; }
@@ -25,6 +26,7 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     /// <summary>The newest version that reads well: a write that was cut short after it was complete, else the file, else its previous version.</summary>
     public T? Read()
     {
+        background.Flush();
         WasIntact = false;
         setAside.Clear();
 
@@ -61,20 +63,40 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         return previous.Content;
     }
 
-    /// <summary>False when it could not be written; the old file is then still there.</summary>
-    public bool Write(T content) => Attempt("written", () =>
+    /// <summary>Why the last <see cref="Write"/> failed; empty when it did not.</summary>
+    public string LastProblem { get; private set; } = "";
+
+    /// <summary>False when it could not be written; the old file is then still there. Waits for any write in the background first.</summary>
+    public bool Write(T content)
     {
-        Files.Current.CreateFolder(Path.GetDirectoryName(path)!);
-        while (setAside is [var (from, to), ..])
-        {
-            if (Files.Current.Exists(from))
-                Files.Current.Move(from, to);
+        background.Flush();
+        var outcome = WriteBytes(Files.Current, encode(content), log: true);
+        LastProblem = outcome.Problem;
+        return outcome.Written;
+    }
 
-            setAside.RemoveAt(0);
-        }
+    /// <summary>
+    /// Encodes the content at once, since it may change as soon as this returns, and writes it on a thread of its own. Only the newest
+    /// of the writes that wait is done. <see cref="TakeOutcome"/> tells how they ended.
+    /// </summary>
+    public void WriteInBackground(T content)
+    {
+        var (files, bytes) = (Files.Current, encode(content));
+        background.Hand(() => WriteBytes(files, bytes, log: false));
+    }
 
-        Files.WriteAtomically(path, encode(content), Previous);
-    });
+    /// <summary>How the newest write in the background that has ended since the last call ended, if any has. Its failure is logged here.</summary>
+    public WriteOutcome? TakeOutcome()
+    {
+        var outcome = background.TakeOutcome();
+        if (outcome is { Written: false, Problem: var problem })
+            Log.Warning($"{path} could not be written. {problem}");
+
+        return outcome;
+    }
+
+    /// <summary>Waits until the writes in the background are on the disk.</summary>
+    public void Flush() => background.Flush();
 
     /// <summary>Writes the content and removes every other version.</summary>
     public void Wipe(T content)
@@ -86,8 +108,22 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
             versions.Add(SetAsideName(number));
 
         foreach (string version in versions)
-            Attempt("erased", () => Files.Current.Delete(version));
+            Attempt("erased", () => Files.Current.Delete(version), log: true);
     }
+
+    private WriteOutcome WriteBytes(IFileSystem files, byte[] bytes, bool log) => Attempt("written", () =>
+    {
+        files.CreateFolder(Path.GetDirectoryName(path)!);
+        while (setAside is [var (from, to), ..])
+        {
+            if (files.Exists(from))
+                files.Move(from, to);
+
+            setAside.RemoveAt(0);
+        }
+
+        Files.WriteAtomically(files, path, bytes, Previous);
+    }, log);
 
     private (T? Content, string? Problem) TryRead(string from)
     {
@@ -116,17 +152,19 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         return SetAsideName(number);
     }
 
-    private bool Attempt(string verb, Action action)
+    private WriteOutcome Attempt(string verb, Action action, bool log)
     {
         try
         {
             action();
-            return true;
+            return new(true, "");
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"{path} could not be {verb}. {exception.Message}");
-            return false;
+            if (log)
+                Log.Warning($"{path} could not be {verb}. {exception.Message}");
+
+            return new(false, exception.Message);
         }
     }
 

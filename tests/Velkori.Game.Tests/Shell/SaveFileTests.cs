@@ -183,6 +183,7 @@ public sealed class SaveFileTests : IDisposable
             complaints.Clear();
 
             MyDataCR.instance.LoadZmienne();
+            MyDataCR.instance.WaitForSaves();
             if (complaints.Count > 0)
                 Assert.Equal((100, mutated), (Load.LoadInt(Coins), files.Stored[SavePath + ".damaged1"]));
             else if (i % 2 == 1)
@@ -190,6 +191,7 @@ public sealed class SaveFileTests : IDisposable
 
             // Whatever was accepted can be written again.
             Save.SaveInt(Coins, 300);
+            MyDataCR.instance.WaitForSaves();
             Assert.Equal(300, SaveFormat.Decode(files.Stored[SavePath]).IntDict![Coins]);
         }
     }
@@ -231,6 +233,8 @@ public sealed class SaveFileTests : IDisposable
         Restart();
         foreach (int balance in balances)
             Save.SaveInt(Coins, balance);
+
+        MyDataCR.instance.WaitForSaves();
     }
 
     private void Restart()
@@ -239,6 +243,7 @@ public sealed class SaveFileTests : IDisposable
         Engine.Start(new EngineOptions(Folder, Seed: 1));
         Services.Provide<IFileSystem>(files);
         new Template("Save store", root => root.Add(new MyDataCR())).Create();
+        MyDataCR.instance.WaitForSaves();
     }
 
     private void Record(LogLevel level, string line)

@@ -8,6 +8,12 @@ public sealed partial class MyDataCR : Component
     public static MyDataCR instance = null!;
     public static MyData MyDataKlas = null!;
 
+    /// <summary>
+    /// Raised on the frame's thread as each write of the file ends: at once for erasing and for taking the cloud copy, a frame or so
+    /// later for a save, which is written in the background. Of saves made in quick succession only the newest is written.
+    /// </summary>
+    public static event Action<WriteOutcome>? SaveFinished;
+
     private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode);
 
     public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
@@ -34,11 +40,18 @@ public sealed partial class MyDataCR : Component
             SaveZmienne();
     }
 
-    /// <summary>Rewrites the whole file from the record.</summary>
+    /// <summary>Rewrites the whole file from the record. The record is encoded at once; the disk is left to the background.</summary>
     public void SaveZmienne()
     {
         Log.Debug("SaveZmienne");
-        file.Write(MyDataKlas);
+        file.WriteInBackground(MyDataKlas);
+    }
+
+    /// <summary>Waits until every save is on the disk, and tells how the last one ended.</summary>
+    public void WaitForSaves()
+    {
+        file.Flush();
+        ReportSave();
     }
 
     public void RestujDane() => MyDataKlas = new MyData();
@@ -48,6 +61,7 @@ public sealed partial class MyDataCR : Component
     {
         RestujDane();
         file.Wipe(MyDataKlas);
+        SaveFinished?.Invoke(new(file.LastProblem == "", file.LastProblem));
     }
 
     protected override void OnWake()
@@ -57,5 +71,13 @@ public sealed partial class MyDataCR : Component
 
         Log.Debug("!!!!!");
         LoadZmienne();
+    }
+
+    protected override void OnFrame() => ReportSave();
+
+    private void ReportSave()
+    {
+        if (file.TakeOutcome() is { } outcome)
+            SaveFinished?.Invoke(outcome);
     }
 }
