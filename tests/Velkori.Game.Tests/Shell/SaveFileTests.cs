@@ -231,19 +231,13 @@ public sealed class SaveFileTests : IDisposable
     private void SaveCoins(params int[] balances)
     {
         Restart();
-        foreach (int balance in balances)
-            Save.SaveInt(Coins, balance);
-
-        MyDataCR.instance.WaitForSaves();
+        MemoryFiles.SaveAll(Coins, balances);
     }
 
     private void Restart()
     {
         complaints.Clear();
-        Engine.Start(new EngineOptions(Folder, Seed: 1));
-        Services.Provide<IFileSystem>(files);
-        new Template("Save store", root => root.Add(new MyDataCR())).Create();
-        MyDataCR.instance.WaitForSaves();
+        files.StartStore(Folder);
     }
 
     private void Record(LogLevel level, string line)

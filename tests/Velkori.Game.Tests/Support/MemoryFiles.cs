@@ -21,6 +21,24 @@ internal sealed class MemoryFiles : IFileSystem
     /// <summary>The most bytes that all files together may hold.</summary>
     public int Capacity { get; set; } = int.MaxValue;
 
+    /// <summary>Starts the engine with nothing but the save store on these files, as a new start of the program would, and lets it settle.</summary>
+    public void StartStore(string dataFolder)
+    {
+        Engine.Start(new EngineOptions(dataFolder, Seed: 1));
+        Services.Provide<IFileSystem>(this);
+        new Template("Save store", root => root.Add(new MyDataCR())).Create();
+        MyDataCR.instance.WaitForSaves();
+    }
+
+    /// <summary>Saves the values one after another, and waits until they are written.</summary>
+    public static void SaveAll(string key, params int[] values)
+    {
+        foreach (int value in values)
+            Save.SaveInt(key, value);
+
+        MyDataCR.instance.WaitForSaves();
+    }
+
     public EntryKind Find(string path) =>
         Odd.Contains(path) ? EntryKind.Other
         : !Stored.TryGetValue(path, out byte[]? content) ? EntryKind.None
