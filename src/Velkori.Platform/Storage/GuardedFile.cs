@@ -7,11 +7,10 @@ namespace Velkori.Platform;
 /// <param name="path">Where it lies.</param>
 /// <param name="decode">Throws <see cref="InvalidDataException"/> for content that is not a <typeparamref name="T"/>.</param>
 /// <param name="encode">The reverse.</param>
-public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode)
+/// <param name="mostBytes">A longer file is damaged.</param>
+public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20)
     where T : class
 {
-    private const int MostBytes = 4 << 20;
-
     // Found by the last read: the versions to move out of the way, and where to. Only one write at a time touches it.
     private readonly List<(string From, string To)> setAside = [];
     private readonly LatestWork background = new();
@@ -132,7 +131,7 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
             return Files.Current.Find(from) switch
             {
                 EntryKind.None => (null, null),
-                EntryKind.File => (decode(Files.Current.Read(from, MostBytes)), null),
+                EntryKind.File => (decode(Files.Current.Read(from, mostBytes)), null),
                 _ => (null, "It is not a file."),
             };
         }

@@ -5,8 +5,8 @@ namespace Velkori.Platform;
 /// <summary>Reads the members of the root object of an [MS-NRBF] stream. No type that the stream names is ever created.</summary>
 public sealed class NrbfReader
 {
-    // A few bytes can claim an array of two billion nulls.
-    private const int MostPairs = 100_000;
+    // A few bytes can claim an array of two billion nulls. A real record has some fifty pairs.
+    private const int MostPairs = 1_000;
 
     private readonly ClassRecord root;
 

@@ -32,6 +32,7 @@ public sealed class HostileSaveTests : IDisposable
         { SaveKeys.DetalicznyItems, [int.MaxValue, -1, 3], [SaveLimits.MostStock, 0, 3] },
         { SaveKeys.UpgrateItems, [-3, 99, 4], [0, UpgradeSlot.TopLevel, 4] },
         { SaveKeys.EquipItems, [7, -7, 2], [EquipState.Equipped, 0, 2] },
+        { SaveKeys.DetalicznyItems, new int[SaveLimits.MostSlots + 1], new int[SaveLimits.MostSlots] },
     };
 
     public void Dispose()

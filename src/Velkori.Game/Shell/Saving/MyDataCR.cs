@@ -14,7 +14,7 @@ public sealed partial class MyDataCR : Component
     /// </summary>
     public static event Action<WriteOutcome>? SaveFinished;
 
-    private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode);
+    private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode, SaveFormat.MostBytes);
 
     public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
 

@@ -3,6 +3,11 @@ namespace Velkori.Game;
 /// <summary>The save record as the local file holds it: an [MS-NRBF] stream, with a seal after its end.</summary>
 public static class SaveFormat
 {
+    /// <summary>
+    /// A real record takes some 5 KB. Whatever a cloud copy may hold still fits, and every save copies the whole record more than once.
+    /// </summary>
+    public const int MostBytes = 1 << 20;
+
     private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
     public static byte[] Encode(MyData data) => Seal.Append(new NrbfWriter(Library, nameof(MyData))

@@ -12,11 +12,16 @@ public static class SaveLimits
     /// <summary>Each grenade in stock is handed to the hero one by one at the start of a run.</summary>
     public const int MostStock = 9_999;
 
+    /// <summary>The game's arrays have 40 slots. What lies beyond this many would only be copied at every save.</summary>
+    public const int MostSlots = 1_000;
+
     public static MyData Bounded(MyData data)
     {
         foreach (var (key, value) in data.IntDict?.ToList() ?? [])
             data.IntDict![key] = Bounded(key, value);
 
+        Shorten(data.IntArrayDict);
+        Shorten(data.BoolArreyDict);
         foreach (var (key, array) in data.IntArrayDict ?? [])
             Bound(key, array);
 
@@ -37,6 +42,12 @@ public static class SaveLimits
         int most = MostOf(arrayKey);
         for (int i = 0; i < array.Length; i++)
             array[i] = Math.Clamp(array[i], 0, most);
+    }
+
+    private static void Shorten<T>(Dictionary<string, T[]>? arrays)
+    {
+        foreach (var (key, array) in arrays?.Where(pair => pair.Value.Length > MostSlots).ToList() ?? [])
+            arrays![key] = array[..MostSlots];
     }
 
     private static int MostOf(string arrayKey) => arrayKey switch
