@@ -28,17 +28,17 @@ public static class SaveMutations
         return [.. stream[..at], NullRecord, .. stream[(at + ReferenceLength)..]];
     }
 
-    /// <summary>One change of a random kind, at a random place.</summary>
-    public static byte[] Spoil(byte[] stream, Random random)
+    /// <summary>A change of one of the kinds that a damaged file shows, at a random place.</summary>
+    public static byte[] Damage(byte[] stream, Damage kind, Random random)
     {
         int at = random.Next(stream.Length - 4);
-        return random.Next(6) switch
+        return kind switch
         {
-            0 => Flipped(stream, at, random.Next(8)),
-            1 => stream[..at],
-            2 => [.. stream[..at], .. RandomBytes(random, random.Next(1, 16)), .. stream[at..]],
-            3 => [.. stream[..at], 0xFF, 0xFF, 0xFF, 0x7F, .. stream[(at + 4)..]],
-            4 => [.. stream[..at], (byte)random.Next(23), .. stream[(at + 1)..]],
+            Playtest.Damage.BitFlip => Flipped(stream, at, random.Next(8)),
+            Playtest.Damage.Truncation => stream[..at],
+            Playtest.Damage.Insertion => [.. stream[..at], .. RandomBytes(random, random.Next(1, 16)), .. stream[at..]],
+            Playtest.Damage.HugeLength => [.. stream[..at], 0xFF, 0xFF, 0xFF, 0x7F, .. stream[(at + 4)..]],
+            Playtest.Damage.WrongRecordType => [.. stream[..at], (byte)random.Next(23), .. stream[(at + 1)..]],
             _ => [.. stream[..at], .. stream[random.Next(stream.Length)..]],
         };
     }
