@@ -67,8 +67,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, byte[] content)
     {
-        // A new file, so that nothing which took the old one's place is ever opened.
-        if (Find(path) == EntryKind.File)
+        // A new file, so that nothing which took the old one's place is ever opened: a pipe there is removed, as an empty file is.
+        if (!Directory.Exists(path))
             File.Delete(path);
 
         using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);

@@ -219,6 +219,17 @@ public sealed class HostileSaveTests : IDisposable
         Assert.Equal(["save.damaged1", "save.damaged2"], Directory.GetFileSystemEntries(folder.Root, "*.damaged*").Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void OnTheDiskWhatAFullDiskLeftBehindDoesNotStopTheNextSave()
+    {
+        using var folder = new TemporaryFolder();
+        var file = new GuardedFile<MyData>(folder["save"], SaveFormat.Decode, SaveFormat.Encode);
+        Assert.True(file.Write(new MyData { Kroki = 1 }));
+        File.WriteAllBytes(folder["save.new"], []);
+        Assert.True(file.Write(new MyData { Kroki = 2 }));
+        Assert.Equal(2, file.Read()!.Kroki);
+    }
+
     private static void MakeOdd(string kind, string path)
     {
         switch (kind)
