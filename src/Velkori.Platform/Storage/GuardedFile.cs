@@ -32,34 +32,26 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         // What is left of a write that was cut short before it was complete is simply written over.
         if (Files.Current.Find(Unfinished) == EntryKind.Other)
             SetAside(Unfinished);
-        else if (TryRead(Unfinished).Content is { } newest)
-        {
-            Log.Warning($"{path}: the last save was cut short after it was complete, and it is used.");
-            return newest;
-        }
 
+        var newest = TryRead(Unfinished).Content;
         var main = TryRead(path);
-        if (main.Content is not null)
-        {
-            WasIntact = true;
-            if (Files.Current.Find(Previous) == EntryKind.Other)
-                SetAside(Previous);
-
-            return main.Content;
-        }
-
         string mainAside = main.Problem is null ? "" : SetAside(path);
-        var previous = TryRead(Previous);
-        if (previous.Problem is not null)
+        var previous = newest is null && main.Content is null ? TryRead(Previous) : (null, null);
+        if (previous.Problem is not null || Files.Current.Find(Previous) == EntryKind.Other)
             SetAside(Previous);
 
-        string remedy = previous.Content is null ? "there is no good previous version, so it starts empty" : "its previous version is used";
+        string remedy = newest is not null ? "the last save, which was cut short after it was complete, is used"
+            : previous.Content is not null ? "its previous version is used"
+            : "there is no good previous version, so it starts empty";
         if (main.Problem is not null)
             Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(mainAside)}; {remedy}. {main.Problem}");
-        else if (previous != (null, null))
+        else if (main.Content is null && (newest is not null || previous != (null, null)))
             Log.Warning($"{path} is missing; {remedy}.");
+        else if (newest is not null)
+            Log.Warning($"{path}: {remedy}.");
 
-        return previous.Content;
+        WasIntact = newest is null && main.Content is not null;
+        return newest ?? main.Content ?? previous.Content;
     }
 
     /// <summary>Why the last <see cref="Write"/> failed; empty when it did not.</summary>

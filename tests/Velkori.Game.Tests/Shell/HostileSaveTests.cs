@@ -124,6 +124,7 @@ public sealed class HostileSaveTests : IDisposable
     [InlineData(false, false, true)]
     [InlineData(false, true, true)]
     [InlineData(true, true, false)]
+    [InlineData(true, true, true)]
     public void AMissingFileIsRecoveredFromItsNewestGoodVersionAndNoSaveLosesIt(bool mainIsOdd, bool hasPrevious, bool hasComplete)
     {
         SaveCoins(100, 200);
