@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Running;
 using Velkori.Platform;
 
 namespace Velkori.Benchmarks;
@@ -15,7 +14,6 @@ public class EngineBenchmarks
     private int oldest;
     private float sink;
 
-    public static void Main(string[] args) => BenchmarkRunner.Run<EngineBenchmarks>(args: args);
 
     [GlobalSetup(Targets = [nameof(Objects5000), nameof(Objects5000Replacing10)])]
     public void CreateObjects()

@@ -49,6 +49,11 @@ internal static class Program
             Log.Debug(exception.ToString());
             return Fail("Velkori cannot open a window: it needs a display with OpenGL.");
         }
+        finally
+        {
+            // The last save must be on the disk before another copy may take the folder.
+            Files.Flush();
+        }
     }
 
     // The player sees a notice in the game; whoever started it from a terminal learns why.

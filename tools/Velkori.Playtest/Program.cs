@@ -15,6 +15,7 @@ internal static class Program
           career [--seed N] [--runs K]          run after run from a fresh save, shopping in between
           monkey [--seed N] [--seeds K] [--minutes M]
           kill [--times N]                      kills a process that is saving, and reads what it left
+          mutate [--loads N] [--seed N]         starts the game and a run on spoiled saves, one seed each
         Pictures need a display.
         """;
 
@@ -40,6 +41,7 @@ internal static class Program
                 ["career", .. var options] => MakeCareer(new Arguments(options)),
                 ["monkey", .. var options] => LooseMonkeys(new Arguments(options)),
                 ["kill", .. var options] => Kill(new Arguments(options)),
+                ["mutate", .. var options] => Mutate(new Arguments(options)),
                 [KillTrial.VictimCommand, var folder] => KillTrial.SaveForEver(folder),
                 _ => throw new UsageException("Name a command."),
             };
@@ -123,6 +125,13 @@ internal static class Program
         int times = arguments.Number("--times") ?? 200;
         arguments.RefuseOthers();
         return KillTrial.Run(times);
+    }
+
+    private static int Mutate(Arguments arguments)
+    {
+        var (loads, seed) = (arguments.Number("--loads") ?? 3000, arguments.Number("--seed") ?? 1);
+        arguments.RefuseOthers();
+        return MutationTrial.Run(loads, seed);
     }
 
     private static int DrawGallery(Arguments arguments)

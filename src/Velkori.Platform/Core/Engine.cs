@@ -24,9 +24,10 @@ public static class Engine
         ComponentTraits.ForgetWoken();
     }
 
-    /// <summary>Destroys everything and forgets what was registered.</summary>
+    /// <summary>Destroys everything and forgets what was registered, once every file written in the background is on the disk.</summary>
     public static void Stop()
     {
+        Files.Flush();
         DestroyRoots(evenKept: true);
         Stage = Node.CreateStage();
         Callbacks.Reset();

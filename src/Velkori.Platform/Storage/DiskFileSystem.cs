@@ -1,12 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Velkori.Platform;
 
-/// <summary>The real files.</summary>
+/// <summary>The real files. Only a <see cref="EntryKind.File"/> is ever opened, so that a pipe or a device cannot block a read.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    private const int InputOutputError = 5;
 
+    private enum Sort
+    {
+        None,
+        Content,
+        Empty,
+        Unreadable,
+    }
+
+    public EntryKind Find(string path) => SortOf(path) switch
+    {
+        Sort.None => EntryKind.None,
+        Sort.Content => EntryKind.File,
+        _ => EntryKind.Other,
+    };
+
+    /// <summary>An empty entry that is no folder reads as empty, without being opened.</summary>
     public byte[] Read(string path, int mostBytes)
     {
+        switch (SortOf(path))
+        {
+            case Sort.Empty:
+                return [];
+            case not Sort.Content:
+                throw new IOException("It is not a file.");
+        }
+
         using var stream = File.OpenRead(path);
         if (!stream.CanSeek || stream.Length > mostBytes)
             throw new IOException("The file is too large.");
@@ -16,18 +42,77 @@ public sealed class DiskFileSystem : IFileSystem
         return content;
     }
 
+    private static Sort SortOf(string path)
+    {
+        if (Directory.Exists(path))
+            return Sort.Unreadable;
+
+        var entry = new FileInfo(path);
+        if (!entry.Exists)
+            return Sort.None;
+
+        try
+        {
+            if (entry.LinkTarget is not null && entry.ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                entry = new FileInfo(target.FullName);
+
+            // Pipes, sockets and devices tell a size of 0, as empty files do.
+            return !entry.Exists ? Sort.Unreadable : entry.Length > 0 ? Sort.Content : Sort.Empty;
+        }
+        catch (IOException)
+        {
+            return Sort.Unreadable;
+        }
+    }
+
     public void Write(string path, byte[] content)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        // A new file, so that nothing which took the old one's place is ever opened: a pipe there is removed, as an empty file is.
+        if (!Directory.Exists(path))
+            File.Delete(path);
+
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         stream.Write(content);
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
 
     public void Delete(string path) => File.Delete(path);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public void SyncFolder(string path)
+    {
+        // Windows has no handle to a folder that can be flushed; its renames are journalled.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        int folder = Open([.. System.Text.Encoding.UTF8.GetBytes(path), 0], 0);
+        if (folder < 0)
+            return;
+
+        int result = Sync(folder);
+        int error = Marshal.GetLastPInvokeError();
+        _ = Close(folder);
+        if (result != 0 && error == InputOutputError)
+            throw new IOException($"{path} could not be flushed to the disk.");
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open(byte[] path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
 }

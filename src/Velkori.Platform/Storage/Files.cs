@@ -10,18 +10,25 @@ public static class Files
     /// <summary>Whether an exception tells of a file that cannot be had or used, rather than of a fault in the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
-    /// <summary>Whenever this is cut short, the file is either the old one or the new one.</summary>
+    /// <summary>Whenever this is cut short, even by a power cut, the file is either the old one or the new one.</summary>
     /// <param name="path">The file to create or replace.</param>
     /// <param name="content">All that it is to hold.</param>
     /// <param name="backup">Where to keep the old one, if anywhere.</param>
-    public static void WriteAtomically(string path, byte[] content, string? backup = null)
+    public static void WriteAtomically(string path, byte[] content, string? backup = null) => WriteAtomically(Current, path, content, backup);
+
+    /// <summary>Waits until every file written in the background is on the disk.</summary>
+    public static void Flush() => LatestWork.FlushAll();
+
+    internal static void WriteAtomically(IFileSystem files, string path, byte[] content, string? backup)
     {
-        var files = Current;
         files.Write(TemporaryOf(path), content);
         if (backup is not null && files.Exists(path))
             files.Replace(TemporaryOf(path), path, backup);
         else
             files.Move(TemporaryOf(path), path);
+
+        // Until the folder is on the disk too, a power cut may bring the old name back.
+        files.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     internal static string TemporaryOf(string path) => path + ".new";

@@ -1,102 +1,163 @@
 namespace Velkori.Platform;
 
 /// <summary>
-/// A file that must not be lost. It is replaced atomically and its previous version is kept; a damaged one is set aside under another
-/// name and never overwritten. Failures are logged, not thrown.
+/// A file that must not be lost. It is replaced atomically and its previous version is kept; a damaged version, or anything odd
+/// that lies in the place of one, is set aside under another name before it could be overwritten. Failures are logged, not thrown.
 /// </summary>
 /// <param name="path">Where it lies.</param>
 /// <param name="decode">Throws <see cref="InvalidDataException"/> for content that is not a <typeparamref name="T"/>.</param>
 /// <param name="encode">The reverse.</param>
-public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode)
+/// <param name="mostBytes">A longer file is damaged.</param>
+public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20)
     where T : class
 {
-    private const int MostBytes = 4 << 20;
+    // Found by the last read: the versions to move out of the way, and where to. Only one write at a time touches it.
+    private readonly List<(string From, string To)> setAside = [];
+    private readonly LatestWork background = new();
 
-    private bool isDamaged;
-
-    /// <summary>The last <see cref="Read"/> found the file itself in good order.</summary>
+    /// <summary>The last <see cref="Read"/> found the file itself in good order, and nothing newer.</summary>
     public bool WasIntact { get; private set; }
-
-    /// <summary>Why the last operation that failed did so.</summary>
-    public string Problem { get; private set; } = "";
 
     private string Previous => path + ".previous";
 
-    /// <summary>What the file holds, else what its previous version holds, else null.</summary>
+    private string Unfinished => Files.TemporaryOf(path);
+
+    /// <summary>The newest version that reads well: a write that was cut short after it was complete, else the file, else its previous version.</summary>
     public T? Read()
     {
-        WasIntact = isDamaged = false;
+        background.Flush();
+        WasIntact = false;
+        setAside.Clear();
 
-        // A file that is simply gone was deleted on purpose. One that was set aside has not been rewritten since.
-        if (!Files.Current.Exists(path))
-            return Files.Current.Exists(SetAsideName(1)) ? TryRead(Previous, out _) : null;
+        // What is left of a write that was cut short before it was complete is simply written over.
+        if (Files.Current.Find(Unfinished) == EntryKind.Other)
+            SetAside(Unfinished);
 
-        if (TryRead(path, out string problem) is { } content)
-        {
-            WasIntact = true;
-            return content;
-        }
+        var newest = TryRead(Unfinished).Content;
+        var main = TryRead(path);
+        string mainAside = main.Problem is null ? "" : SetAside(path);
+        var previous = newest is null && main.Content is null ? TryRead(Previous) : (null, null);
+        if (previous.Problem is not null || Files.Current.Find(Previous) == EntryKind.Other)
+            SetAside(Previous);
 
-        isDamaged = true;
-        var previous = TryRead(Previous, out _);
-        string remedy = previous is null ? "there is no good previous version, so it starts empty" : "its previous version is used";
-        Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(FreeSetAsideName())}; {remedy}. {problem}");
-        return previous;
+        string remedy = newest is not null ? "the last save, which was cut short after it was complete, is used"
+            : previous.Content is not null ? "its previous version is used"
+            : "there is no good previous version, so it starts empty";
+        if (main.Problem is not null)
+            Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(mainAside)}; {remedy}. {main.Problem}");
+        else if (main.Content is null && (newest is not null || previous != (null, null)))
+            Log.Warning($"{path} is missing; {remedy}.");
+        else if (newest is not null)
+            Log.Warning($"{path}: {remedy}.");
+
+        WasIntact = newest is null && main.Content is not null;
+        return newest ?? main.Content ?? previous.Content;
     }
 
-    /// <summary>False when it could not be written; the old file is then still there.</summary>
-    public bool Write(T content) => Attempt("written", () =>
-    {
-        Files.Current.CreateFolder(Path.GetDirectoryName(path)!);
-        if (isDamaged)
-            Files.Current.Move(path, FreeSetAsideName());
+    /// <summary>Why the last <see cref="Write"/> failed; empty when it did not.</summary>
+    public string LastProblem { get; private set; } = "";
 
-        isDamaged = false;
-        Files.WriteAtomically(path, encode(content), Previous);
-    });
+    /// <summary>False when it could not be written; the old file is then still there. Waits for any write in the background first.</summary>
+    public bool Write(T content)
+    {
+        background.Flush();
+        var outcome = WriteBytes(Files.Current, encode(content), log: true);
+        LastProblem = outcome.Problem;
+        return outcome.Written;
+    }
+
+    /// <summary>
+    /// Encodes the content at once, since it may change as soon as this returns, and writes it on a thread of its own. Only the newest
+    /// of the writes that wait is done. <see cref="TakeOutcome"/> tells how they ended.
+    /// </summary>
+    public void WriteInBackground(T content)
+    {
+        var (files, bytes) = (Files.Current, encode(content));
+        background.Hand(() => WriteBytes(files, bytes, log: false));
+    }
+
+    /// <summary>How the newest write in the background that has ended since the last call ended, if any has. Its failure is logged here.</summary>
+    public WriteOutcome? TakeOutcome()
+    {
+        var outcome = background.TakeOutcome();
+        if (outcome is { Written: false, Problem: var problem })
+            Log.Warning($"{path} could not be written. {problem}");
+
+        return outcome;
+    }
+
+    /// <summary>Waits until the writes in the background are on the disk.</summary>
+    public void Flush() => background.Flush();
 
     /// <summary>Writes the content and removes every other version.</summary>
     public void Wipe(T content)
     {
         Write(content);
-        List<string> versions = [Previous, Files.TemporaryOf(path)];
+        setAside.Clear();
+        List<string> versions = [Previous, Unfinished];
         for (int number = 1; Files.Current.Exists(SetAsideName(number)); number++)
             versions.Add(SetAsideName(number));
 
         foreach (string version in versions)
-            Attempt("erased", () => Files.Current.Delete(version));
+            Attempt("erased", () => Files.Current.Delete(version), log: true);
     }
 
-    private T? TryRead(string from, out string problem)
+    private WriteOutcome WriteBytes(IFileSystem files, byte[] bytes, bool log) => Attempt("written", () =>
     {
-        problem = "";
+        files.CreateFolder(Path.GetDirectoryName(path)!);
+        while (setAside is [var (from, to), ..])
+        {
+            if (files.Exists(from))
+                files.Move(from, to);
+
+            setAside.RemoveAt(0);
+        }
+
+        Files.WriteAtomically(files, path, bytes, Previous);
+    }, log);
+
+    private (T? Content, string? Problem) TryRead(string from)
+    {
         try
         {
-            return decode(Files.Current.Read(from, MostBytes));
+            return Files.Current.Find(from) switch
+            {
+                EntryKind.None => (null, null),
+                EntryKind.File => (decode(Files.Current.Read(from, mostBytes)), null),
+                _ => (null, "It is not a file."),
+            };
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            problem = exception.Message;
-            return null;
+            return (null, exception.Message);
         }
     }
 
-    private bool Attempt(string verb, Action action)
+    private string SetAside(string from)
+    {
+        int number = 1;
+        while (Files.Current.Exists(SetAsideName(number)) || setAside.Exists(pair => pair.To == SetAsideName(number)))
+            number++;
+
+        setAside.Add((from, SetAsideName(number)));
+        return SetAsideName(number);
+    }
+
+    private WriteOutcome Attempt(string verb, Action action, bool log)
     {
         try
         {
             action();
-            return true;
+            return new(true, "");
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Problem = exception.Message;
-            Log.Warning($"{path} could not be {verb}. {Problem}");
-            return false;
+            if (log)
+                Log.Warning($"{path} could not be {verb}. {exception.Message}");
+
+            return new(false, exception.Message);
         }
     }
 
     private string SetAsideName(int number) => FormattableString.Invariant($"{path}.damaged{number}");
-
-    private string FreeSetAsideName() => Enumerable.Range(1, int.MaxValue).Select(SetAsideName).First(name => !Files.Current.Exists(name));
 }

@@ -3,15 +3,17 @@ namespace Velkori.Platform;
 /// <summary>The few file operations that saving is made of. Each fails with an <see cref="IOException"/> or for lack of rights.</summary>
 public interface IFileSystem
 {
-    bool Exists(string path);
+    EntryKind Find(string path);
 
-    /// <summary>Reads a whole file, and refuses one that is longer than the limit.</summary>
+    bool Exists(string path) => Find(path) != EntryKind.None;
+
+    /// <summary>Reads a whole file, and refuses one that is longer than the limit or is no <see cref="EntryKind.File"/>.</summary>
     byte[] Read(string path, int mostBytes);
 
-    /// <summary>Writes a whole file, and returns when it is on the disk.</summary>
+    /// <summary>Writes a whole new file, over an old file of that name, and returns when it is on the disk.</summary>
     void Write(string path, byte[] content);
 
-    /// <summary>Renames a file in one step, over any that has the new name.</summary>
+    /// <summary>Renames an entry of any kind in one step, over any file that has the new name.</summary>
     void Move(string from, string to);
 
     /// <summary>Like <see cref="Move"/>, but the file that had the new name lives on as the backup.</summary>
@@ -21,4 +23,7 @@ public interface IFileSystem
     void Delete(string path);
 
     void CreateFolder(string path);
+
+    /// <summary>Makes the renames in a folder last through a power cut, where the system allows that.</summary>
+    void SyncFolder(string path);
 }

@@ -48,7 +48,7 @@ public static class KeyValueStore
         Dictionary<string, JsonElement> found = [];
         try
         {
-            if (!Files.Current.Exists(FilePath))
+            if (Files.Current.Find(FilePath) == EntryKind.None)
                 return found;
 
             using var document = JsonDocument.Parse(new MemoryStream(Files.Current.Read(FilePath, MostBytes)));

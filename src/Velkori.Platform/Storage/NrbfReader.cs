@@ -5,8 +5,8 @@ namespace Velkori.Platform;
 /// <summary>Reads the members of the root object of an [MS-NRBF] stream. No type that the stream names is ever created.</summary>
 public sealed class NrbfReader
 {
-    // A few bytes can claim an array of two billion nulls.
-    private const int MostPairs = 100_000;
+    // A few bytes can claim an array of two billion nulls. A real record has some fifty pairs.
+    private const int MostPairs = 1_000;
 
     private readonly ClassRecord root;
 
@@ -32,15 +32,18 @@ public sealed class NrbfReader
 
     public int Int(string member) => root.GetRawValue(member) is null ? 0 : root.GetInt32(member);
 
-    /// <summary>A dictionary of primitive values.</summary>
+    /// <summary>A dictionary of primitive values. A pair whose value is a null record is left out.</summary>
     public Dictionary<string, T>? Values<T>(string member)
-        where T : unmanaged => Pairs(member, pair => (T)pair.GetRawValue("value")!);
+        where T : unmanaged => Pairs<T>(member, pair => pair.GetRawValue("value"));
 
-    /// <summary>A dictionary of primitive arrays.</summary>
+    /// <summary>
+    /// A dictionary of primitive arrays. A pair whose value is a null record is left out, and each key has an array of its own, even
+    /// where the stream lets two of them refer to one.
+    /// </summary>
     public Dictionary<string, T[]>? Arrays<T>(string member)
-        where T : unmanaged => Pairs(member, pair => ((SZArrayRecord<T>?)pair.GetArrayRecord("value"))?.GetArray() ?? []);
+        where T : unmanaged => Pairs<T[]>(member, pair => ((SZArrayRecord<T>?)pair.GetArrayRecord("value"))?.GetArray().ToArray());
 
-    private Dictionary<string, T>? Pairs<T>(string member, Func<ClassRecord, T> valueOf)
+    private Dictionary<string, T>? Pairs<T>(string member, Func<ClassRecord, object?> valueOf)
     {
         if (root.GetClassRecord(member) is not { } dictionary)
             return null;
@@ -51,7 +54,13 @@ public sealed class NrbfReader
         if (pairs.Lengths[0] > MostPairs)
             throw new InvalidDataException($"{member} is too long.");
 
-        var records = ((SZArrayRecord<SerializationRecord>)pairs).GetArray().Cast<ClassRecord>();
-        return records.ToDictionary(pair => pair.GetString("key")!, valueOf);
+        Dictionary<string, T> found = [];
+        foreach (var pair in ((SZArrayRecord<SerializationRecord>)pairs).GetArray().Cast<ClassRecord>())
+        {
+            if (valueOf(pair) is { } value)
+                found.Add(pair.GetString("key")!, (T)value);
+        }
+
+        return found;
     }
 }

@@ -22,6 +22,7 @@ public sealed class GameServicesTests
 
             string code = game.All<GoogleSignInManager>().Single().Token!;
             Assert.Contains("SignIn is successful.", log);
+            MyDataCR.instance.WaitForSaves();
             var stored = Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
             Assert.DoesNotContain(log.Concat(stored), text => text.Contains(code));
         }
@@ -76,6 +77,7 @@ public sealed class GameServicesTests
         game.Wait(1);
         game.Until(() => !IntManager.instance.IsTallying, seconds: 10);
 
+        MyDataCR.instance.WaitForSaves();
         Assert.Equal(500, SaveFormat.Decode(File.ReadAllBytes(game.DataFolder + MyDataCR.SciezkaDoXml)).IntDict![SaveKeys.TotalCoins]);
         Assert.All(complaints, complaint => Assert.Contains(game.Errors.Concat(game.Warnings), line => line.Contains(complaint)));
         game.Errors.RemoveAll(line => answers && (line.StartsWith("[GDPR]", StringComparison.Ordinal) || line.Contains(complaints[0])));

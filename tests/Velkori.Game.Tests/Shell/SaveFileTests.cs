@@ -100,7 +100,7 @@ public sealed class SaveFileTests : IDisposable
         static void AssertTakenOver()
         {
             Assert.Equal((1234, true), (Load.LoadInt(Coins), Load.LoadBool("Tut1")));
-            Assert.Equal([2, 0, -1], Load.LoadIntArray("Equip")!);
+            Assert.Equal([2, 0, 0], Load.LoadIntArray("Equip")!);
             Assert.Equal([true, false], Load.LoadBoolArray("Flags")!);
         }
     });
@@ -183,6 +183,7 @@ public sealed class SaveFileTests : IDisposable
             complaints.Clear();
 
             MyDataCR.instance.LoadZmienne();
+            MyDataCR.instance.WaitForSaves();
             if (complaints.Count > 0)
                 Assert.Equal((100, mutated), (Load.LoadInt(Coins), files.Stored[SavePath + ".damaged1"]));
             else if (i % 2 == 1)
@@ -190,6 +191,7 @@ public sealed class SaveFileTests : IDisposable
 
             // Whatever was accepted can be written again.
             Save.SaveInt(Coins, 300);
+            MyDataCR.instance.WaitForSaves();
             Assert.Equal(300, SaveFormat.Decode(files.Stored[SavePath]).IntDict![Coins]);
         }
     }
@@ -229,16 +231,13 @@ public sealed class SaveFileTests : IDisposable
     private void SaveCoins(params int[] balances)
     {
         Restart();
-        foreach (int balance in balances)
-            Save.SaveInt(Coins, balance);
+        MemoryFiles.SaveAll(Coins, balances);
     }
 
     private void Restart()
     {
         complaints.Clear();
-        Engine.Start(new EngineOptions(Folder, Seed: 1));
-        Services.Provide<IFileSystem>(files);
-        new Template("Save store", root => root.Add(new MyDataCR())).Create();
+        files.StartStore(Folder);
     }
 
     private void Record(LogLevel level, string line)

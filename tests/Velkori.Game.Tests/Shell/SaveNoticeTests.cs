@@ -92,6 +92,7 @@ public sealed class SaveNoticeTests : IDisposable
         {
             disk.Trouble = save == "ok" ? null : Trouble.FullDisk;
             MyDataCR.instance.SaveZmienne();
+            MyDataCR.instance.WaitForSaves();
             Assert.Equal(save == "ok", MyDataCR.instance.SaveProblem is null);
         }
 
@@ -157,7 +158,7 @@ public sealed class SaveNoticeTests : IDisposable
 
         public Trouble? Trouble { get; set; }
 
-        public bool Exists(string path) => real.Exists(path);
+        public EntryKind Find(string path) => real.Find(path);
 
         public byte[] Read(string path, int mostBytes) => real.Read(path, mostBytes);
 
@@ -181,6 +182,8 @@ public sealed class SaveNoticeTests : IDisposable
         public void Delete(string path) => Change(path, () => real.Delete(path));
 
         public void CreateFolder(string path) => Change(path, () => real.CreateFolder(path));
+
+        public void SyncFolder(string path) => real.SyncFolder(path);
 
         private void Change(string path, Action change)
         {

@@ -83,6 +83,7 @@ public sealed class ShellTests
             Save.SaveBoolArray(SaveKeys.AchivZdobyte, [false, true]);
         });
 
+        MyDataCR.instance.WaitForSaves();
         var saved = SaveFormat.Decode(File.ReadAllBytes(game.DataFolder + MyDataCR.SciezkaDoXml));
         Assert.Equal([1, 2, .. new int[38]], saved.IntArrayDict![SaveKeys.EquipItems]);
         Assert.Equal([false, true, .. new bool[38]], saved.BoolArreyDict![SaveKeys.AchivZdobyte]);

@@ -1,26 +1,64 @@
 namespace Velkori.Game.Tests;
 
-/// <summary>A file system in memory, whose operations can be made to fail. A failing write leaves half of its file behind.</summary>
+/// <summary>
+/// A file system in memory, whose operations can be made to fail, which can fill up, and which can hold entries that are no files.
+/// A failing write leaves half of its file behind. A power cut brings back the names as they were when their folder was last synced.
+/// </summary>
 internal sealed class MemoryFiles : IFileSystem
 {
+    private Dictionary<string, byte[]> synced = [];
+
     public Dictionary<string, byte[]> Stored { get; } = [];
+
+    /// <summary>Folders, pipes, devices and link loops: they are there, but hold nothing and are no file.</summary>
+    public HashSet<string> Odd { get; } = [];
 
     /// <summary>Tells by its number whether an operation fails.</summary>
     public Func<int, bool> Fails { get; set; } = _ => false;
 
     public int Operations { get; set; }
 
-    public bool Exists(string path) => Stored.ContainsKey(path);
+    /// <summary>The most bytes that all files together may hold.</summary>
+    public int Capacity { get; set; } = int.MaxValue;
+
+    /// <summary>Starts the engine with nothing but the save store on these files, as a new start of the program would, and lets it settle.</summary>
+    public void StartStore(string dataFolder)
+    {
+        Engine.Start(new EngineOptions(dataFolder, Seed: 1));
+        Services.Provide<IFileSystem>(this);
+        new Template("Save store", root => root.Add(new MyDataCR())).Create();
+        MyDataCR.instance.WaitForSaves();
+    }
+
+    /// <summary>Saves the values one after another, and waits until they are written.</summary>
+    public static void SaveAll(string key, params int[] values)
+    {
+        foreach (int value in values)
+            Save.SaveInt(key, value);
+
+        MyDataCR.instance.WaitForSaves();
+    }
+
+    public EntryKind Find(string path) =>
+        Odd.Contains(path) ? EntryKind.Other
+        : !Stored.TryGetValue(path, out byte[]? content) ? EntryKind.None
+        : content.Length > 0 ? EntryKind.File : EntryKind.Other;
 
     public byte[] Read(string path, int mostBytes)
     {
         Count();
-        return Stored.TryGetValue(path, out byte[]? content) && content.Length <= mostBytes ? content : throw new IOException(path);
+        return !Odd.Contains(path) && Stored.TryGetValue(path, out byte[]? content) && content.Length <= mostBytes ? content : throw new IOException(path);
     }
 
     public void Write(string path, byte[] content)
     {
-        Stored[path] = content[..(content.Length / 2)];
+        NoOddAt(path);
+        Stored.Remove(path);
+        int room = Capacity - Stored.Values.Sum(file => file.Length);
+        Stored[path] = content[..Math.Min(content.Length / 2, Math.Max(room, 0))];
+        if (content.Length > room)
+            throw new IOException("No space left on device.");
+
         Count();
         Stored[path] = content;
     }
@@ -28,6 +66,13 @@ internal sealed class MemoryFiles : IFileSystem
     public void Move(string from, string to)
     {
         Count();
+        NoOddAt(to);
+        if (Odd.Remove(from))
+        {
+            Odd.Add(to);
+            return;
+        }
+
         Stored[to] = Stored[from];
         Stored.Remove(from);
     }
@@ -35,6 +80,7 @@ internal sealed class MemoryFiles : IFileSystem
     public void Replace(string from, string to, string backup)
     {
         Count();
+        NoOddAt(backup);
         Stored[backup] = Stored[to];
         Move(from, to);
     }
@@ -42,10 +88,30 @@ internal sealed class MemoryFiles : IFileSystem
     public void Delete(string path)
     {
         Count();
+        NoOddAt(path);
         Stored.Remove(path);
     }
 
     public void CreateFolder(string path) => Count();
+
+    public void SyncFolder(string path)
+    {
+        Count();
+        synced = new(Stored);
+    }
+
+    public void PowerCut()
+    {
+        Stored.Clear();
+        foreach (var (path, content) in synced)
+            Stored[path] = content;
+    }
+
+    private void NoOddAt(string path)
+    {
+        if (Odd.Contains(path))
+            throw new IOException($"{path}: Is a directory");
+    }
 
     private void Count()
     {

@@ -39,6 +39,7 @@ internal static class KillTrial
         for (int coins = Load.LoadInt(SaveKeys.TotalCoins) + 1; ; coins++)
         {
             Save.SaveInt(SaveKeys.TotalCoins, coins);
+            MyDataCR.instance.WaitForSaves();
             Console.WriteLine(coins);
         }
     }

@@ -11,8 +11,26 @@ public sealed partial class CloudFormat : JsonSerializerContext
     // Far more than any real record, and little enough that whatever is taken still fits the local file.
     private const int MostBytes = 256 << 10;
 
-    public static byte[] Encode(MyData data) => JsonSerializer.SerializeToUtf8Bytes(data, Default.MyData);
+    /// <summary>Never fails: JSON has no number for a float that is not finite, so such a float is left out.</summary>
+    public static byte[] Encode(MyData data)
+    {
+        if (data.floatDict?.Values.All(float.IsFinite) == false)
+            data = new MyData
+            {
+                Kroki = data.Kroki,
+                floatDict = data.floatDict.Where(pair => float.IsFinite(pair.Value)).ToDictionary(),
+                KupioneIntDict = data.KupioneIntDict,
+                IntDict = data.IntDict,
+                IntArrayDict = data.IntArrayDict,
+                BoolDict = data.BoolDict,
+                BoolArreyDict = data.BoolArreyDict,
+                TimeSpanDict = data.TimeSpanDict,
+            };
 
+        return JsonSerializer.SerializeToUtf8Bytes(data, Default.MyData);
+    }
+
+    /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="JsonException">The bytes are no save record.</exception>
     public static MyData? Decode(byte[] bytes)
     {
@@ -22,7 +40,7 @@ public sealed partial class CloudFormat : JsonSerializerContext
         var data = JsonSerializer.Deserialize(bytes, Default.MyData);
         DropNulls(data?.IntArrayDict);
         DropNulls(data?.BoolArreyDict);
-        return data;
+        return data is null ? null : SaveLimits.Bounded(data);
     }
 
     private static void DropNulls<T>(Dictionary<string, T[]>? arrays)

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Velkori.Game;
 
 /// <summary>
-/// Reads a value of the save record. One that the record lacks is taken over from the older key-value store, if it is there.
+/// Reads a value of the save record. One that the record lacks is taken over from the older key-value store, if it is there, within
+/// <see cref="SaveLimits"/>.
 /// </summary>
 public static class Load
 {
@@ -13,7 +14,7 @@ public static class Load
     public static int LoadInt(string name)
     {
         if (MyDataCR.MyDataKlas.IntDict?.ContainsKey(name) != true)
-            Store.SaveInt(name, KeyValueStore.FindInt(name) ?? 0);
+            Store.SaveInt(name, SaveLimits.Bounded(name, KeyValueStore.FindInt(name) ?? 0));
 
         return Store.LoadInt(name);
     }
@@ -29,7 +30,10 @@ public static class Load
     public static int[]? LoadIntArray(string name)
     {
         if (Store.LoadIntArray(name) is null && OlderArray<int>(name) is { } older)
+        {
+            SaveLimits.Bound(name, older);
             Store.SaveIntArray(name, older);
+        }
 
         return Store.LoadIntArray(name);
     }

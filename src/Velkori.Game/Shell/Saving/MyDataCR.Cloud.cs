@@ -66,7 +66,9 @@ public sealed partial class MyDataCR
         if (Clouddata is null)
             return;
 
-        if (file.Write(Clouddata))
+        bool written = file.Write(Clouddata);
+        Finished(new(written, file.LastProblem));
+        if (written)
             LoadZmienne();
         else
             MyDataKlas = Clouddata;

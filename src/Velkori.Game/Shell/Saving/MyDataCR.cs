@@ -8,22 +8,13 @@ public sealed partial class MyDataCR : Component
     public static MyDataCR instance = null!;
     public static MyData MyDataKlas = null!;
 
-    /// <summary>Why saves fail, the first time one does after others worked (or at the start).</summary>
-    public static event Action<string>? SaveFailed;
-
-    /// <summary>A save worked after one or more that failed.</summary>
-    public static event Action? SaveRecovered;
-
-    private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode);
+    private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.Encode, SaveFormat.MostBytes);
 
     public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
 
     public bool LoadBool(string name) => MyDataKlas.BoolDict?.GetValueOrDefault(name) ?? false;
 
     public int[]? LoadIntArray(string name) => MyDataKlas.IntArrayDict?.GetValueOrDefault(name);
-
-    /// <summary>Why the last save failed; null while saves work.</summary>
-    public string? SaveProblem { get; private set; }
 
     public bool[]? LoadBoolArray(string name) => MyDataKlas.BoolArreyDict?.GetValueOrDefault(name);
 
@@ -43,33 +34,18 @@ public sealed partial class MyDataCR : Component
             SaveZmienne();
     }
 
-    /// <summary>Rewrites the whole file from the record.</summary>
+    /// <summary>Rewrites the whole file from the record. The record is encoded at once; the disk is left to the background.</summary>
     public void SaveZmienne()
     {
         Log.Debug("SaveZmienne");
-        bool saved = file.Write(MyDataKlas);
-        ReportSave(saved, file.Problem);
+        file.WriteInBackground(MyDataKlas);
     }
 
-    /// <summary>Takes the outcome of a save, on the frame's thread, and tells of a change between failing and working.</summary>
-    /// <param name="saved">Whether the record reached the disk.</param>
-    /// <param name="reason">Why it did not.</param>
-    public void ReportSave(bool saved, string reason)
+    /// <summary>Waits until every save is on the disk, and tells how the last one ended.</summary>
+    public void WaitForSaves()
     {
-        if (saved == SaveProblem is null)
-            return;
-
-        SaveProblem = saved ? null : reason;
-        if (saved)
-        {
-            Log.Warning("Progress is saved again.");
-            SaveRecovered?.Invoke();
-        }
-        else
-        {
-            Log.Warning($"Progress cannot be saved, and each save tries again. {reason}");
-            SaveFailed?.Invoke(reason);
-        }
+        file.Flush();
+        TakeOutcome();
     }
 
     public void RestujDane() => MyDataKlas = new MyData();
@@ -79,6 +55,7 @@ public sealed partial class MyDataCR : Component
     {
         RestujDane();
         file.Wipe(MyDataKlas);
+        Finished(new(file.LastProblem == "", file.LastProblem));
     }
 
     protected override void OnWake()
@@ -89,4 +66,6 @@ public sealed partial class MyDataCR : Component
         Log.Debug("!!!!!");
         LoadZmienne();
     }
+
+    protected override void OnFrame() => TakeOutcome();
 }

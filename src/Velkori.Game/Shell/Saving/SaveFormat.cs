@@ -3,6 +3,11 @@ namespace Velkori.Game;
 /// <summary>The save record as the local file holds it: an [MS-NRBF] stream, with a seal after its end.</summary>
 public static class SaveFormat
 {
+    /// <summary>
+    /// A real record takes some 5 KB. Whatever a cloud copy may hold still fits, and every save copies the whole record more than once.
+    /// </summary>
+    public const int MostBytes = 1 << 20;
+
     private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
     public static byte[] Encode(MyData data) => Seal.Append(new NrbfWriter(Library, nameof(MyData))
@@ -16,8 +21,9 @@ public static class SaveFormat
         .Values(nameof(data.TimeSpanDict), data.TimeSpanDict)
         .Finish());
 
+    /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
-    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => new MyData
+    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => SaveLimits.Bounded(new MyData
     {
         Kroki = record.Int(nameof(MyData.Kroki)),
         floatDict = record.Values<float>(nameof(MyData.floatDict)),
@@ -27,5 +33,5 @@ public static class SaveFormat
         BoolDict = record.Values<bool>(nameof(MyData.BoolDict)),
         BoolArreyDict = record.Arrays<bool>(nameof(MyData.BoolArreyDict)),
         TimeSpanDict = record.Values<TimeSpan>(nameof(MyData.TimeSpanDict)),
-    });
+    }));
 }

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Velkori.Benchmarks.SaveBenchmarks).Assembly).Run(args);

@@ -1,0 +1,53 @@
+namespace Velkori.Game;
+
+/// <summary>How the writes of the save file end, told on the frame's thread.</summary>
+public sealed partial class MyDataCR
+{
+    /// <summary>
+    /// Raised as each write of the file ends: at once for erasing and for taking the cloud copy, a frame or so later for a save, which
+    /// is written in the background. Of saves made in quick succession only the newest is written.
+    /// </summary>
+    public static event Action<WriteOutcome>? SaveFinished;
+
+    /// <summary>Why saves fail, the first time one does after others worked (or at the start).</summary>
+    public static event Action<string>? SaveFailed;
+
+    /// <summary>A save worked after one or more that failed.</summary>
+    public static event Action? SaveRecovered;
+
+    /// <summary>Why the last save failed; null while saves work.</summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>Tells of a change between failing and working.</summary>
+    /// <param name="saved">Whether the record reached the disk.</param>
+    /// <param name="reason">Why it did not.</param>
+    private void ReportSave(bool saved, string reason)
+    {
+        if (saved == SaveProblem is null)
+            return;
+
+        SaveProblem = saved ? null : reason;
+        if (saved)
+        {
+            Log.Warning("Progress is saved again.");
+            SaveRecovered?.Invoke();
+        }
+        else
+        {
+            Log.Warning($"Progress cannot be saved, and each save tries again. {reason}");
+            SaveFailed?.Invoke(reason);
+        }
+    }
+
+    private void TakeOutcome()
+    {
+        if (file.TakeOutcome() is { } outcome)
+            Finished(outcome);
+    }
+
+    private void Finished(WriteOutcome outcome)
+    {
+        SaveFinished?.Invoke(outcome);
+        ReportSave(outcome.Written, outcome.Problem);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Velkori.Game;
+
+/// <summary>
+/// Keeps each value of a record that was read (from the file or from the cloud copy) within what the game can sell or show, so
+/// that an edited or damaged record cannot stall or break it. A count below 0 is 0; a float that is not finite is dropped.
+/// </summary>
+public static class SaveLimits
+{
+    /// <summary>Far beyond any play, and far enough from overflow that a run's gains can still be added.</summary>
+    public const int MostCount = 1_000_000_000;
+
+    /// <summary>Each grenade in stock is handed to the hero one by one at the start of a run.</summary>
+    public const int MostStock = 9_999;
+
+    /// <summary>The game's arrays have 40 slots. What lies beyond this many would only be copied at every save.</summary>
+    public const int MostSlots = 1_000;
+
+    public static MyData Bounded(MyData data)
+    {
+        foreach (var (key, value) in data.IntDict?.ToList() ?? [])
+            data.IntDict![key] = Bounded(key, value);
+
+        Shorten(data.IntArrayDict);
+        Shorten(data.BoolArreyDict);
+        foreach (var (key, array) in data.IntArrayDict ?? [])
+            Bound(key, array);
+
+        foreach (var (key, value) in data.floatDict?.ToList() ?? [])
+        {
+            if (!float.IsFinite(value))
+                data.floatDict!.Remove(key);
+        }
+
+        return data;
+    }
+
+    public static int Bounded(string key, int value) =>
+        key == SaveKeys.WybranyJezyk && value is < 0 or >= Language.Count ? Language.English : Math.Clamp(value, 0, MostCount);
+
+    public static void Bound(string arrayKey, int[] array)
+    {
+        int most = MostOf(arrayKey);
+        for (int i = 0; i < array.Length; i++)
+            array[i] = Math.Clamp(array[i], 0, most);
+    }
+
+    private static void Shorten<T>(Dictionary<string, T[]>? arrays)
+    {
+        foreach (var (key, array) in arrays?.Where(pair => pair.Value.Length > MostSlots).ToList() ?? [])
+            arrays![key] = array[..MostSlots];
+    }
+
+    private static int MostOf(string arrayKey) => arrayKey switch
+    {
+        SaveKeys.UpgrateItems => UpgradeSlot.TopLevel,
+        SaveKeys.EquipItems => EquipState.Equipped,
+        SaveKeys.DetalicznyItems => MostStock,
+        _ => MostCount,
+    };
+}
