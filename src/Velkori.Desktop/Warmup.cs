@@ -21,8 +21,12 @@ public static class Warmup
         foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
         {
             MethodBase[] methods = [.. type.GetMethods(Everything), .. type.GetConstructors(Everything)];
-            foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            foreach (var method in methods.Where(IsCompiled))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
+
+    // Preparing a call into a system library loads that library, and some exist only on other systems.
+    private static bool IsCompiled(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
 }
