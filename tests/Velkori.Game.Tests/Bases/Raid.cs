@@ -57,13 +57,14 @@ internal sealed class Raid : IDisposable
         return this;
     }
 
-    /// <summary>Posts a harmless soldier on the hero's storey.</summary>
-    public Wrog Post(float ahead, float life)
+    /// <summary>Posts a harmless soldier on the hero's storey, or so many storeys above it.</summary>
+    public Wrog Post(float ahead, float life, Template? kind = null, int storeys = 0)
     {
-        var soldier = Game.Place<Wrog>(Soldiers.Guard, ahead);
+        kind ??= Soldiers.Guard;
+        var soldier = Game.Place<Wrog>(kind, ahead, storeys * World.Storey);
         (soldier.Lifee, soldier.predkosc, soldier.MaskaWidzi, soldier.pickUpSpam) = (life, 0, default, null);
         soldier.Node.ReturnToPool();
-        soldier = Game.Place<Wrog>(Soldiers.Guard, ahead);
+        soldier = Game.Place<Wrog>(kind, ahead, storeys * World.Storey);
         soldier.Wwiezy = true;
         return soldier;
     }

@@ -9,9 +9,15 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
     private const double PatienceSeconds = 25;
     private const double RoamingSeconds = 3;
 
+    // Caught in the air, between a tall soldier's head and a roof say, he walks on the spot until he is turned round.
+    private const double WedgedSeconds = 1;
+    private const float Stirring = 0.1f;
+
     private Node? goal;
     private double goalSince;
     private double busyUntil;
+    private Vector2 perch;
+    private double perchedSince;
 
     private static PlayerClass Hero => PlayerClass.instance;
 
@@ -20,8 +26,15 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         hand.Release();
         if (!Hero.Exists() || !Baza.instance.Exists() || Baza.instance.JestZdobyta)
             return;
-        if (Hero.Stop || !Hero.grounded || Clock.Now < busyUntil)
+        bool wedged = IsWedged();
+        if (Hero.Stop || Clock.Now < busyUntil)
             return;
+        if (!Hero.grounded)
+        {
+            if (wedged)
+                TurnRound();
+            return;
+        }
 
         var (next, isEnemy) = ChooseGoal();
         if (next != goal || Clock.Now > goalSince + PatienceSeconds + RoamingSeconds)
@@ -87,6 +100,20 @@ internal sealed class Infiltrator(Headless game, Hand hand, Random whims)
         {
             Move(move, seconds: move is Swipe.Up or Swipe.Down ? 0.5f : 0);
         }
+    }
+
+    private bool IsWedged()
+    {
+        var here = Hero.Node.Position;
+        if (Hero.grounded || Vector2.Distance(here, perch) > Stirring)
+            (perch, perchedSince) = (here, Clock.Now);
+        return Clock.Now - perchedSince > WedgedSeconds;
+    }
+
+    private void TurnRound()
+    {
+        perchedSince = Clock.Now;
+        Move(Hero.kierunek > 0 ? Swipe.Left : Swipe.Right, seconds: 0);
     }
 
     private void Move(Swipe swipe, float seconds)
