@@ -10,7 +10,7 @@ public sealed class SaveNoticeTests : IDisposable
     private int recoveries;
     private string heard = "";
 
-    /// <summary>The ways in which a whole session can go by unsaved, and what mends each.</summary>
+    /// <summary>The ways in which a whole evening of play can go by unsaved, and what mends each.</summary>
     public enum Trouble
     {
         ReadOnlyFolder,
