@@ -5,8 +5,6 @@ namespace Velkori.Platform;
 /// <summary>The real files. Only a <see cref="EntryKind.File"/> is ever opened, so that a pipe or a device cannot block a read.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    private const int InputOutputError = 5;
-
     private enum Sort
     {
         None,
@@ -96,23 +94,11 @@ public sealed class DiskFileSystem : IFileSystem
         if (OperatingSystem.IsWindows())
             return;
 
-        int folder = Open([.. System.Text.Encoding.UTF8.GetBytes(path), 0], 0);
-        if (folder < 0)
+        using var folder = SystemCalls.OpenFolder(path);
+        if (folder.IsInvalid)
             return;
 
-        int result = Sync(folder);
-        int error = Marshal.GetLastPInvokeError();
-        _ = Close(folder);
-        if (result != 0 && error == InputOutputError)
+        if (SystemCalls.Fsync(folder) != 0 && Marshal.GetLastPInvokeError() == SystemCalls.InputOutputError)
             throw new IOException($"{path} could not be flushed to the disk.");
     }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open(byte[] path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int Sync(int descriptor);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int descriptor);
 }

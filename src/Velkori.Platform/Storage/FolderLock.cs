@@ -1,14 +1,13 @@
 using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
-namespace Velkori.Desktop;
+namespace Velkori.Platform;
 
 /// <summary>
 /// Keeps other copies of the game off a data folder while this one runs: each save rewrites the whole record, so two copies would undo
 /// each other's progress. The system drops the lock when the program ends, however it ends. On Windows the lock is a file in the
 /// folder; elsewhere it is the folder itself, so that a read-only folder is held as well.
 /// </summary>
-internal sealed partial class FolderLock : IDisposable
+public sealed class FolderLock : IDisposable
 {
     public const string FileName = "velkori.lock";
 
@@ -19,10 +18,6 @@ internal sealed partial class FolderLock : IDisposable
     private const int WouldBlockOnMac = 35;
     private const int Exclusive = 2;
     private const int NonBlocking = 4;
-
-    // Or a program that the game starts, such as the browser, would hold the folder after the game has ended.
-    private const int CloseOnExecOnLinux = 0x80000;
-    private const int CloseOnExecOnMac = 0x1000000;
 
     private readonly IDisposable? held;
 
@@ -38,11 +33,11 @@ internal sealed partial class FolderLock : IDisposable
 
     private static FolderLock? LockFolder(string folder)
     {
-        var handle = new SafeFileHandle(open(folder, OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux), ownsHandle: true);
+        var handle = SystemCalls.OpenFolder(folder);
         if (handle.IsInvalid)
             return new(null);
 
-        if (flock(handle, Exclusive | NonBlocking) == 0)
+        if (SystemCalls.Flock(handle, Exclusive | NonBlocking) == 0)
             return new(handle);
 
         int error = Marshal.GetLastPInvokeError();
@@ -66,10 +61,4 @@ internal sealed partial class FolderLock : IDisposable
             return new(null);
         }
     }
-
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint open(string path, int flags);
-
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int flock(SafeFileHandle descriptor, int operation);
 }
