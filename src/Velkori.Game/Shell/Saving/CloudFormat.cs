@@ -11,22 +11,10 @@ public sealed partial class CloudFormat : JsonSerializerContext
     // Far more than any real record, and little enough that whatever is taken still fits the local file.
     private const int MostBytes = 256 << 10;
 
-    /// <summary>Never fails: JSON has no number for a float that is not finite, so such a float is left out.</summary>
+    /// <summary>Never fails: JSON has no number for a float that is not finite, so such a float is dropped, as a read would drop it.</summary>
     public static byte[] Encode(MyData data)
     {
-        if (data.floatDict?.Values.All(float.IsFinite) == false)
-            data = new MyData
-            {
-                Kroki = data.Kroki,
-                floatDict = data.floatDict.Where(pair => float.IsFinite(pair.Value)).ToDictionary(),
-                KupioneIntDict = data.KupioneIntDict,
-                IntDict = data.IntDict,
-                IntArrayDict = data.IntArrayDict,
-                BoolDict = data.BoolDict,
-                BoolArreyDict = data.BoolArreyDict,
-                TimeSpanDict = data.TimeSpanDict,
-            };
-
+        SaveLimits.DropNonFinite(data.floatDict);
         return JsonSerializer.SerializeToUtf8Bytes(data, Default.MyData);
     }
 

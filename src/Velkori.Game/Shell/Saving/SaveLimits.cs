@@ -25,13 +25,17 @@ public static class SaveLimits
         foreach (var (key, array) in data.IntArrayDict ?? [])
             Bound(key, array);
 
-        foreach (var (key, value) in data.floatDict?.ToList() ?? [])
+        DropNonFinite(data.floatDict);
+        return data;
+    }
+
+    public static void DropNonFinite(Dictionary<string, float>? floats)
+    {
+        foreach (var (key, value) in floats ?? [])
         {
             if (!float.IsFinite(value))
-                data.floatDict!.Remove(key);
+                floats!.Remove(key);
         }
-
-        return data;
     }
 
     public static int Bounded(string key, int value) =>
