@@ -1,19 +1,22 @@
 namespace Velkori.Game;
 
-/// <summary>The collision layers. Which of them meet is content.</summary>
+/// <summary>
+/// The collision layers, each on a value of its own: a rule that lets two layers meet holds both ways, so two names on one value
+/// would share every rule of either. There are 32, one for each bit of a <see cref="LayerMask"/>. Which of them meet is content.
+/// </summary>
 public static class Layers
 {
     /// <summary>Also the parked car.</summary>
     public const int Default = 0;
+
+    /// <summary>A trigger that only a live enemy sets off.</summary>
+    public const int EnemySensor = 1;
 
     /// <summary>What neither a tractor beam nor a glass pane takes notice of.</summary>
     public const int Unnoticed = 2;
 
     /// <summary>Panes and windows, which stop nothing and shatter.</summary>
     public const int Glass = 3;
-
-    /// <summary>A trigger that only a live enemy sets off.</summary>
-    public const int EnemySensor = 3;
 
     /// <summary>A crate on its stand, which once knocked loose smashes the small props that it hits hard.</summary>
     public const int Crate = 4;

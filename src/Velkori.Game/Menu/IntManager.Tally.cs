@@ -90,7 +90,7 @@ public sealed partial class IntManager
 
     private Routine Naliczanie()
     {
-        Save.SaveInt(SaveKeys.GameFinishCount, Load.LoadInt(SaveKeys.GameFinishCount) + 1);
+        Save.SaveInt(SaveKeys.GameFinishCount, SaveLimits.Added(Load.LoadInt(SaveKeys.GameFinishCount), 1));
         yield return Wait.Frame;
         CreditRun();
         yield return Wait.Seconds(0.5f);
@@ -111,7 +111,7 @@ public sealed partial class IntManager
         beatScore = TempCoinsCollected > org.ScoreRek;
         beatDistance = TempDystansAchieved > org.DystansAchievedRek;
         Credit(TempCoinsCollected);
-        Save.SaveInt(SaveKeys.LewelAchieved, org.LewelAchieved += TempLewelZdobyty);
+        org.WinDistricts(TempLewelZdobyty);
         balanceShownWhole = false;
         if (PodStrona == MenuPage.Shop)
             UpdateTotalCoin();

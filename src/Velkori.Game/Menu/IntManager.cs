@@ -117,7 +117,7 @@ public sealed partial class IntManager : Component
 
     public void Add_1_District()
     {
-        Save.SaveInt(SaveKeys.LewelAchieved, ++Org.instance.LewelAchieved);
+        Org.instance.WinDistricts(1);
         UpdateTotalCoin();
     }
 
@@ -166,10 +166,8 @@ public sealed partial class IntManager : Component
 
     private static void Credit(int coins)
     {
-        var org = Org.instance;
-        org.TotalCoins = int.CreateSaturating((long)org.TotalCoins + coins);
-        Save.SaveInt(SaveKeys.TotalCoins, org.TotalCoins);
-        Save.SaveInt(SaveKeys.TotalCoinsExt, org.TotalCoins);
+        Org.instance.Earn(coins);
+        Save.SaveInt(SaveKeys.TotalCoinsExt, Org.instance.TotalCoins);
     }
 
     private Routine OdpalZOpuznieniem()

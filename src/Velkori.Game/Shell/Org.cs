@@ -74,6 +74,13 @@ public sealed partial class Org : Component
         Log.Debug("UnloadAll1");
     }
 
+    /// <summary>Adds coins to the balance, as far as a save keeps, and saves it.</summary>
+    public void Earn(int coins) => Save.SaveInt(SaveKeys.TotalCoins, TotalCoins = SaveLimits.Added(TotalCoins, coins));
+
+    /// <summary>Counts districts won, as far as a save keeps, and saves them.</summary>
+    public void WinDistricts(int districts) =>
+        Save.SaveInt(SaveKeys.LewelAchieved, LewelAchieved = SaveLimits.Added(LewelAchieved, districts));
+
     /// <summary>Erases all progress. Only the language stays.</summary>
     public void DataDelate()
     {

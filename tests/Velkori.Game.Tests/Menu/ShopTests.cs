@@ -51,6 +51,31 @@ public sealed class ShopTests
         Assert.Equal(10_000 - spent, Org.instance.TotalCoins);
     }
 
+    [Theory]
+    [InlineData(0, 1_000_000, 2, 3)]
+    [InlineData(SaveLimits.MostStock - 1, 1_000_000, 2, SaveLimits.MostStock)]
+    [InlineData(SaveLimits.MostStock, 1_000_000, 1, SaveLimits.MostStock)]
+    [InlineData(SaveLimits.MostStock, 0, 1, SaveLimits.MostStock)]
+    public void GrenadesAreSoldOnlyAsFarAsTheNextStartKeepsThem(int stock, int coins, int taps, int kept)
+    {
+        int price = ShopOffer.Named("grenade").Prices[0];
+        using var game = Open(coins, district: 60, () => Save.SaveIntArray(SaveKeys.DetalicznyItems, [stock, .. new int[StoreManager.Slots - 1]]));
+        var grenade = Entry("grenade");
+        for (int tap = 0; tap < taps; tap++)
+            Shop(game, "grenade");
+
+        // Even a purchase that does not come through the hidden button.
+        grenade.Buy();
+        game.Step();
+
+        bool full = kept == SaveLimits.MostStock;
+        int bought = kept - stock;
+        Assert.Equal(kept, Load.LoadIntArray(SaveKeys.DetalicznyItems)![StockSlot.Grenades]);
+        Assert.Equal(coins - bought * price, Load.LoadInt(SaveKeys.TotalCoins));
+        Assert.Equal((full, !full, !full), (grenade.Pelny.Active, grenade.Btn.Active, grenade.Dostepny.Active));
+        Assert.Equal((full, false), (Shows(game, "STOCK FULL"), Shows(game, "NOT ENOUGH COINS")));
+    }
+
     [Fact]
     public void OnlyThingsForTheNextRunSayTheyAreForASingleUse()
     {

@@ -49,6 +49,7 @@ public static class ShopCard
             BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
             BtnEquip_Label = equip.Face!.Words(29, InnerWidth - 44).At(0, 3),
             MamToV = OwnedMark(card, offer.Kind),
+            Pelny = Full(card),
             IloscDetalicznych = Badge(card, 88, StageY - 58),
             Dostepny = Sparkle(card),
         });
@@ -93,6 +94,14 @@ public static class ShopCard
         var mark = card.Image(Art.ButtonRoundGreen, 0, ButtonY);
         mark.Image(Art.IconCheck, 0, 3);
         return kind == ShopKind.Equipment ? mark.At(92, StageY + 62).Scaled(0.55f) : mark;
+    }
+
+    private static Node Full(Node card)
+    {
+        var full = card.Child("Full", 0, ButtonY).Hidden();
+        full.Plate(Skin.Steel, InnerWidth, ButtonHeight);
+        full.Text(Phrase.StockFull, 25, InnerWidth - 24).On(Skin.Steel).At(0, 3);
+        return full;
     }
 
     private static SpriteRenderer LevelBar(Node card)

@@ -33,7 +33,7 @@ public abstract class SocialButton(string visitedKey, string address) : MenuButt
             yield break;
 
         Save.SaveBool(visitedKey, true);
-        Save.SaveInt(SaveKeys.TotalCoins, Org.instance.TotalCoins += Nagroda);
+        Org.instance.Earn(Nagroda);
         IntManager.instance.UpdateTotalCoin();
     }
 }

@@ -8,8 +8,8 @@ public sealed class btnDebug : MenuButton
     public override void OnClick()
     {
         if (Money)
-            Org.instance.TotalCoins += 5000;
+            Org.instance.TotalCoins = SaveLimits.Added(Org.instance.TotalCoins, 5000);
         else
-            Save.SaveInt(SaveKeys.LewelAchieved, ++Org.instance.LewelAchieved);
+            Org.instance.WinDistricts(1);
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class ItemStore
     /// <summary>The mark of a thing that is owned.</summary>
     public required Node MamToV;
 
+    /// <summary>Stands in place of the buy button while the stock is as large as a save keeps.</summary>
+    public required Node Pelny;
+
     public required Button BtnEquip;
     public required Label BtnEquip_Label;
     public required Renderer BtnEquipTlo;
@@ -48,6 +51,7 @@ public sealed partial class ItemStore
         TooDear.Active = !IsAffordable;
         Pice_Label.Show(CurrentPrice);
         MamToV.Active = open && IsOwned;
+        Pelny.Active = open && IsFull;
 
         ShowLevel(open && Kind == ShopKind.Upgrade ? Level : 0);
         ShowEquipButton(open && Kind == ShopKind.Equipment && IsOwned);

@@ -26,7 +26,10 @@ public sealed partial class ItemStore : Component
 
     public int CurrentPrice => Price[Kind == ShopKind.Upgrade ? Level : 0];
 
-    public bool IsOnSale => !IsLocked && !IsOwned && !(Kind == ShopKind.Upgrade && Level == UpgradeSlot.TopLevel);
+    public bool IsOnSale => !IsLocked && !IsOwned && !IsFull && !(Kind == ShopKind.Upgrade && Level == UpgradeSlot.TopLevel);
+
+    /// <summary>One more piece would be more than the next start keeps of the save.</summary>
+    public bool IsFull => Kind == ShopKind.Retail && Store.DetalicznyItems[Id] >= SaveLimits.MostOf(SaveKeys.DetalicznyItems);
 
     private static StoreManager Store => StoreManager.instance;
 

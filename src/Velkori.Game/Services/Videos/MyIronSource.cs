@@ -105,7 +105,7 @@ public sealed class MyIronSource : Component
 
         int coins = IntManager.instance.NaliczanieKasy;
         IntManager.instance.NaliczanieKasy = 2 * coins;
-        Save.SaveInt(SaveKeys.TotalCoins, Org.instance.TotalCoins += coins);
+        Org.instance.Earn(coins);
         IntManager.instance.UpdateTotalCoin();
     }
 

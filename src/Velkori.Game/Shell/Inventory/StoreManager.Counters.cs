@@ -13,41 +13,41 @@ public sealed partial class StoreManager
         get;
         set
         {
-            TryUnlockCounterAchievement(Achievement.Alienbuster, field = value, 150);
+            TryUnlockCounterAchievement(Achievement.Alienbuster, field = SaveLimits.Kept(value), 150);
             if (value == 2)
                 Unlock(Achievement.ChildsPlay);
         }
     }
 
     /// <summary>Prisoners freed.</summary>
-    public int IleUratowLadies { get; set => TryUnlockCounterAchievement(Achievement.MyHero, field = value, 20); }
+    public int IleUratowLadies { get; set => TryUnlockCounterAchievement(Achievement.MyHero, field = SaveLimits.Kept(value), 20); }
 
-    public int SmashedCars { get; set => TryUnlockCounterAchievement(Achievement.MonsterCrusher, field = value, 25); }
+    public int SmashedCars { get; set => TryUnlockCounterAchievement(Achievement.MonsterCrusher, field = SaveLimits.Kept(value), 25); }
 
-    public int TNTbarrels { get; set => TryUnlockCounterAchievement(Achievement.SmashManiac, field = value, 200); }
+    public int TNTbarrels { get; set => TryUnlockCounterAchievement(Achievement.SmashManiac, field = SaveLimits.Kept(value), 200); }
 
     /// <summary>Air strikes called.</summary>
-    public int AreStrikeCount { get; set => TryUnlockCounterAchievement(Achievement.CrazyBomber, field = value, 5); }
+    public int AreStrikeCount { get; set => TryUnlockCounterAchievement(Achievement.CrazyBomber, field = SaveLimits.Kept(value), 5); }
 
-    public int NitroCount { get; set => TryUnlockCounterAchievement(Achievement.HotTires, field = value, 3); }
+    public int NitroCount { get; set => TryUnlockCounterAchievement(Achievement.HotTires, field = SaveLimits.Kept(value), 3); }
 
     /// <summary>Runs started with the jet.</summary>
-    public int PrivateJet { get; set => TryUnlockCounterAchievement(Achievement.Luxury, field = value, 26); }
+    public int PrivateJet { get; set => TryUnlockCounterAchievement(Achievement.Luxury, field = SaveLimits.Kept(value), 26); }
 
     /// <summary>Enemies killed with two guns.</summary>
-    public int DUALKill { get; set => TryUnlockCounterAchievement(Achievement.MovieScene, field = value, 151); }
+    public int DUALKill { get; set => TryUnlockCounterAchievement(Achievement.MovieScene, field = SaveLimits.Kept(value), 151); }
 
     /// <summary>Enemies blown apart.</summary>
-    public int GRENADEExp { get; set => TryUnlockCounterAchievement(Achievement.GrenadeExpert, field = value, 101); }
+    public int GRENADEExp { get; set => TryUnlockCounterAchievement(Achievement.GrenadeExpert, field = SaveLimits.Kept(value), 101); }
 
     /// <summary>Reward crates opened as the astronaut.</summary>
-    public int PINATA { get; set => TryUnlockCounterAchievement(Achievement.CosmicReward, field = value, 26); }
+    public int PINATA { get; set => TryUnlockCounterAchievement(Achievement.CosmicReward, field = SaveLimits.Kept(value), 26); }
 
     /// <summary>Plain crates broken.</summary>
-    public int DONATS { get; set => TryUnlockCounterAchievement(Achievement.OmNomNom, field = value, 31); }
+    public int DONATS { get; set => TryUnlockCounterAchievement(Achievement.OmNomNom, field = SaveLimits.Kept(value), 31); }
 
     /// <summary>Coins gained as the pharaoh.</summary>
-    public int FaraonGold { get; set => TryUnlockCounterAchievement(Achievement.PharaohsGold, field = value, 25001); }
+    public int FaraonGold { get; set => TryUnlockCounterAchievement(Achievement.PharaohsGold, field = SaveLimits.Kept(value), 25001); }
 
     /// <summary>Apes defeated in this base.</summary>
     public int PokonGorril
@@ -65,10 +65,10 @@ public sealed partial class StoreManager
     public int DOOMSDAY { get; set => TryUnlockCounterAchievement(Achievement.Doomsday, field = value, 5); }
 
     /// <summary>Lawnmowers smashed with the Thunder Child.</summary>
-    public int LAWNMOWERS { get; set => TryUnlockCounterAchievement(Achievement.EasyRider, field = value, 10); }
+    public int LAWNMOWERS { get; set => TryUnlockCounterAchievement(Achievement.EasyRider, field = SaveLimits.Kept(value), 10); }
 
     /// <summary>Harvesters smashed.</summary>
-    public int HARVESTTIME { get; set => TryUnlockCounterAchievement(Achievement.HarvestTime, field = value, HarvestTarget); }
+    public int HARVESTTIME { get; set => TryUnlockCounterAchievement(Achievement.HarvestTime, field = SaveLimits.Kept(value), HarvestTarget); }
 
     /// <summary>This run's coins on the jet.</summary>
     public int EPICFLIGHT { get; set => TryUnlockCounterAchievement(Achievement.EpicFlight, field = value, 100); }

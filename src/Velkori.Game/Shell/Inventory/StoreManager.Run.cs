@@ -62,7 +62,8 @@ public sealed partial class StoreManager
     private void TakeJet()
     {
         LewelSpawn.instance.WybranyCarPlayer = VehicleId.Jet;
-        Save.SaveInt(SaveKeys.PrivateJet, ++PrivateJet);
+        PrivateJet++;
+        Save.SaveInt(SaveKeys.PrivateJet, PrivateJet);
     }
 
     private void TakeEquippedVehicle()

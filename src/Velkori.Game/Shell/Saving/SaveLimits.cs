@@ -38,6 +38,12 @@ public static class SaveLimits
         }
     }
 
+    /// <summary>A count within what a load keeps, so that play never saves what the next start would cut.</summary>
+    public static int Kept(int count) => Math.Clamp(count, 0, MostCount);
+
+    /// <inheritdoc cref="Kept"/>
+    public static int Added(int count, int gain) => (int)Math.Clamp((long)count + gain, 0, MostCount);
+
     public static int Bounded(string key, int value) =>
         key == SaveKeys.WybranyJezyk && value is < 0 or >= Language.Count ? Language.English : Math.Clamp(value, 0, MostCount);
 
@@ -54,7 +60,8 @@ public static class SaveLimits
             arrays![key] = array[..MostSlots];
     }
 
-    private static int MostOf(string arrayKey) => arrayKey switch
+    /// <summary>The most that a load keeps in a slot of the array under the key.</summary>
+    public static int MostOf(string arrayKey) => arrayKey switch
     {
         SaveKeys.UpgrateItems => UpgradeSlot.TopLevel,
         SaveKeys.EquipItems => EquipState.Equipped,

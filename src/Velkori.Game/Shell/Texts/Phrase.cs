@@ -6,6 +6,7 @@ public enum Phrase
     KeptOnThisComputer,
     DistrictsWon,
     NoScoresYet,
+    StockFull,
     ConsentTitle,
     ConsentQuestion,
     Allow,
