@@ -49,8 +49,8 @@ internal static class SaveNoticeLook
         float x = 44;
         if (detail is { } words)
         {
-            message.Text(title, 30, Width - 150).Plain(color).At(x, 18);
-            message.Text(words, 18, Width - 150, 44).Plain(UiColors.SoftInk).At(x, -22);
+            message.Text(title, 30, Width - 150).Plain(color).At(x, 22);
+            message.Text(words, 17, Width - 150, 42).Plain(UiColors.SoftInk).At(x, -16);
         }
         else
         {
