@@ -25,11 +25,12 @@ eventually() {
   fail "Waited in vain for $1."
 }
 
+# start_game [WRAPPER...]: on a display of its own.
 start_game() {
   Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
   eventually "the display" test -s "$work/display"
   export DISPLAY=":$(<"$work/display")"
-  launch
+  launch "$@"
 }
 
 # launch [WRAPPER...]: the wrapper runs the game's command.
@@ -231,10 +232,7 @@ case $scenario in
     before=$(md5sum <"$save")
     choose_read_only "$work/data"
     export ALSOFT_DRIVERS=null
-    Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
-    eventually "the display" test -s "$work/display"
-    export DISPLAY=":$(<"$work/display")"
-    launch "${read_only[@]}"
+    start_game "${read_only[@]}"
 
     eventually "the reason on standard error" grep -qE "cannot save progress in $work/data, .*(Read-only file system|denied)" "$work/console"
     eventually "the notice" notice_says "$failing"
@@ -264,10 +262,7 @@ case $scenario in
     choose_unreadable "$work/data" "$save"
     before=$(stat -c '%a %u %s %Y' "$save")$(md5sum <"$save")
     export ALSOFT_DRIVERS=null
-    Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
-    eventually "the display" test -s "$work/display"
-    export DISPLAY=":$(<"$work/display")"
-    launch "${as_player[@]}"
+    start_game "${as_player[@]}"
 
     eventually "the reason on standard error" grep -qE "may not read the progress in $work/data, .*denied" "$work/console"
     eventually "the reason in the log" grep -qF "Data1_G.XML may not be read, so it is left as it is" "$log"
