@@ -36,7 +36,9 @@ public sealed partial class FolderLock
             return false;
         }
 
-        Log.Warning($"{folder} was replaced while the game ran; the new one is locked in its place.");
+        Log.Warning(anew.IsHeld
+            ? $"{folder} was replaced while the game ran; the new one is locked in its place."
+            : $"{folder} was replaced while the game ran, and the new one cannot be locked against other copies of the game.");
         held.Dispose();
         held = anew.held;
         return true;
