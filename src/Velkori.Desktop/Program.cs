@@ -31,6 +31,7 @@ internal static class Program
         try
         {
             Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
+            Services.Provide(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
             OfflineServices.Install(new ServiceScreens(), Settings.Current.SnapshotFolder);
@@ -52,6 +53,9 @@ internal static class Program
         finally
         {
             // The last save must be on the disk before another copy may take the folder.
+            if (MyDataCR.instance.Exists() && MyDataCR.instance.Close() is { } reason)
+                Say($"Velkori could not save the last progress in {folder} as it closed: {reason}");
+
             Files.Flush();
         }
     }
@@ -61,6 +65,10 @@ internal static class Program
     {
         MyDataCR.SaveFailed += reason => Say($"Velkori cannot save progress in {folder}, and tries again at each save: {reason}");
         MyDataCR.SaveRecovered += () => Say($"Velkori saves progress in {folder} again.");
+        MyDataCR.SavingStopped += (why, reason) => Say(why == SaveStop.Unreadable
+            ? $"Velkori may not read the progress in {folder}, so it saves nothing over it until it starts again: {reason}"
+            : $"Velkori saves nothing more in {folder} until it starts again: {reason}");
+        MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
     }
 
     private static int Fail(string message, int code = Failure)

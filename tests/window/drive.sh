@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
-# Usage: drive.sh no-display|no-audio|play|newcomer|read-only|second-copy|bad-data-dir GAME.dll
+# Usage: drive.sh no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|bad-data-dir GAME.dll
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -25,11 +25,12 @@ eventually() {
   fail "Waited in vain for $1."
 }
 
+# start_game [WRAPPER...]: on a display of its own.
 start_game() {
   Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
   eventually "the display" test -s "$work/display"
   export DISPLAY=":$(<"$work/display")"
-  launch
+  launch "$@"
 }
 
 # launch [WRAPPER...]: the wrapper runs the game's command.
@@ -126,6 +127,26 @@ choose_read_only() {
     fail "The data folder could be written to all the same."
 }
 
+# Makes the save one that the game may not read, even for root, who ignores permissions: the game then runs as a user without
+# rights to it, in a folder that this user may change, so that a save set aside or written over would show. Sets as_player to the
+# wrapper. The way is proven by a read that must fail and a write that must work.
+choose_unreadable() {
+  local folder=$1 file=$2 nobody
+  if ((EUID != 0)); then
+    chmod 000 "$file"
+    as_player=()
+  elif nobody=$(id -u nobody 2>/dev/null) && chmod -R a+rX "$work" && chmod a+rwx "$folder" && chmod 600 "$file" &&
+    setpriv --reuid="$nobody" --regid="$nobody" --clear-groups sh -c 'test -r "$1" && ! cat "$0" && touch "$2/probe"' \
+      "$file" "$program" "$folder" >/dev/null 2>&1; then
+    rm -f "$folder/probe"
+    as_player=(setpriv --reuid="$nobody" --regid="$nobody" --clear-groups env HOME="$work")
+  else
+    echo "skipped: this system can neither deny a file to the game nor run the game as a user without rights to it"
+    exit 77
+  fi
+  ! "${as_player[@]}" cat "$file" >/dev/null 2>&1 || fail "The save could be read all the same."
+}
+
 # refused ARGUMENT...: the game must end with 2 and say why in one line, before it opens a window.
 refused() {
   local status=0
@@ -211,10 +232,7 @@ case $scenario in
     before=$(md5sum <"$save")
     choose_read_only "$work/data"
     export ALSOFT_DRIVERS=null
-    Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
-    eventually "the display" test -s "$work/display"
-    export DISPLAY=":$(<"$work/display")"
-    launch "${read_only[@]}"
+    start_game "${read_only[@]}"
 
     eventually "the reason on standard error" grep -qE "cannot save progress in $work/data, .*(Read-only file system|denied)" "$work/console"
     eventually "the notice" notice_says "$failing"
@@ -237,6 +255,30 @@ case $scenario in
     eventually "the notice that saves work" notice_says "$relieved"
     [[ $(md5sum <"$save") != "$before" ]] || fail "Nothing was saved."
     ! grep -E '\bError\b' "$work/console" || fail "The game logged errors."
+    ;;
+  unreadable-save)
+    mkdir "$work/data"
+    cp "$(dirname "$0")/../Velkori.Game.Tests/Shell/Saves/progress.bin" "$save"
+    choose_unreadable "$work/data" "$save"
+    before=$(stat -c '%a %u %s %Y' "$save")$(md5sum <"$save")
+    export ALSOFT_DRIVERS=null
+    start_game "${as_player[@]}"
+
+    eventually "the reason on standard error" grep -qE "may not read the progress in $work/data, .*denied" "$work/console"
+    eventually "the reason in the log" grep -qF "Data1_G.XML may not be read, so it is left as it is" "$log"
+    eventually "the notice" notice_says "$failing"
+    eventually "the notice to go" notice_gone
+    # A whole run, which saves at every turn, saves nothing over it, and the notice does not come back.
+    reach_the_road
+    sleep 3
+    ! notice_says "$failing" || fail "The notice came back."
+    press_until "the way back to the menu" "UnloadAll1" key Escape
+    sleep 2
+    kill -0 "$game" || fail "The game has gone."
+    [[ $(grep -c "may not read" "$work/console") == 1 ]] || fail "It should have said it once."
+    [[ $(stat -c '%a %u %s %Y' "$save")$(md5sum <"$save") == "$before" ]] || fail "The save was changed."
+    [[ -z $(find "$work/data" -maxdepth 1 -name 'Data1_G.XML?*') ]] || fail "Something was written beside the save."
+    ! grep -E '\bError\b' "$log" "$work/console" || fail "The game logged errors."
     ;;
   second-copy)
     start_game

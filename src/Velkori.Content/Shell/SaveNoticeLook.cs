@@ -22,11 +22,16 @@ internal static class SaveNoticeLook
         card.Card(Width, Height);
         var computer = card.Image(Art.DisplaySocket, 40 - Width / 2, 2).Scaled(1.1f).Image(Art.IconComputer);
 
+        var unreadable = Message(card, "Unreadable", Alarm, Art.IconCross, Phrase.ProgressUnreadable, Phrase.ProgressUnreadableWhy);
+        var setAside = Message(card, "Set aside", Alarm, Art.IconCross, Phrase.ProgressSetAside, Phrase.ProgressSetAsideWhere);
         var notice = root.Add(new SaveNotice
         {
             Banner = banner,
             Failing = Message(card, "Failing", Alarm, Art.IconCross, Phrase.SavesFailing, Phrase.SavesRetrying),
             Working = Message(card, "Working", Relief, Art.IconCheck, Phrase.SavesWorking, null),
+            Unreadable = (unreadable, Detail(unreadable)),
+            SetAside = (setAside, Detail(setAside)),
+            Stopped = Message(card, "Stopped", Alarm, Art.IconCross, Phrase.SavesStopped, Phrase.SavesStoppedWhy),
         });
 
         float end = notice.Seconds;
@@ -35,6 +40,8 @@ internal static class SaveNoticeLook
             .Angle(computer, (0.3f, 0), (0.38f, 10), (0.46f, -8), (0.5f, 0));
     }
 
+    private static FontSetup Detail(Node message) => message.AllInChildren<FontSetup>()[^1];
+
     private static Node Message(Node card, string name, Color color, Sprite mark, Phrase title, Phrase? detail)
     {
         var message = card.Child(name);
@@ -42,8 +49,8 @@ internal static class SaveNoticeLook
         float x = 44;
         if (detail is { } words)
         {
-            message.Text(title, 30, Width - 150).Plain(color).At(x, 18);
-            message.Text(words, 20, Width - 150).Plain(UiColors.SoftInk).At(x, -20);
+            message.Text(title, 30, Width - 150).Plain(color).At(x, 22);
+            message.Text(words, 17, Width - 150, 42).Plain(UiColors.SoftInk).At(x, -16);
         }
         else
         {

@@ -1,11 +1,15 @@
 namespace Velkori.Game;
 
 /// <summary>
-/// Tells the player, without stopping the game, that progress cannot be saved, and later that it is saved again. Each is told once,
-/// in whichever scene is running, even when the save that failed came before the notice was there to hear it.
+/// Tells the player, without stopping the game, what became of their progress: that it cannot be saved, and later that it is saved
+/// again; that it cannot be read, or was damaged and kept aside; that saving has stopped. Each is told once, in whichever scene is
+/// running, even when it happened before the notice was there to hear it, and one after another in the order in which they happened.
 /// </summary>
 public sealed class SaveNotice : Component
 {
+    /// <summary>Stands in each detail for the name of the file concerned.</summary>
+    public const string FileMark = "{file}";
+
     public static SaveNotice instance = null!;
 
     /// <summary>Shown while a message is up; it plays its own entrance whenever it is shown.</summary>
@@ -17,13 +21,25 @@ public sealed class SaveNotice : Component
     /// <summary>The message that they work again.</summary>
     public required Node Working;
 
+    /// <summary>The message that the save may not be read, with its detail, which names the file.</summary>
+    public required (Node Message, FontSetup Detail) Unreadable;
+
+    /// <summary>The message that the save was damaged and nothing good was left, with its detail, which names the file kept aside.</summary>
+    public required (Node Message, FontSetup Detail) SetAside;
+
+    /// <summary>The message that another copy of the game took the data folder.</summary>
+    public required Node Stopped;
+
     /// <summary>How long a message stays up, in real time, as the game may be paused or slowed.</summary>
     public float Seconds = 6;
 
+    private readonly Queue<Node> waiting = [];
     private RoutineHandle? showing;
 
     // The player has been told that saves fail, and not yet that they work again.
     private bool told;
+
+    private Node[] Messages => [Failing, Working, Unreadable.Message, SetAside.Message, Stopped];
 
     protected override void OnWake()
     {
@@ -33,6 +49,17 @@ public sealed class SaveNotice : Component
 
         MyDataCR.SaveFailed += Changed;
         MyDataCR.SaveRecovered += Refresh;
+        MyDataCR.SavingStopped += Halted;
+        MyDataCR.ProgressSetAside += KeptAside;
+        if (MyDataCR.instance.Exists())
+        {
+            if (MyDataCR.instance.SetAsideAs is { } name)
+                KeptAside(name);
+
+            if (MyDataCR.instance.Stopped is { } stop)
+                Halted(stop.Why, stop.Reason);
+        }
+
         Refresh();
     }
 
@@ -43,6 +70,8 @@ public sealed class SaveNotice : Component
 
         MyDataCR.SaveFailed -= Changed;
         MyDataCR.SaveRecovered -= Refresh;
+        MyDataCR.SavingStopped -= Halted;
+        MyDataCR.ProgressSetAside -= KeptAside;
     }
 
     private void Changed(string reason) => Refresh();
@@ -54,16 +83,45 @@ public sealed class SaveNotice : Component
             return;
 
         told = failing;
-        showing?.Stop();
-        (Failing.Active, Working.Active) = (failing, !failing);
-        Banner.Active = false;
-        Banner.Active = true;
-        showing = Start(HideLater());
+        Tell(failing ? Failing : Working);
     }
 
-    private Routine HideLater()
+    private void Halted(SaveStop why, string reason)
     {
-        yield return Wait.RealSeconds(Seconds);
-        Banner.Active = false;
+        if (why == SaveStop.FolderTaken)
+            Tell(Stopped);
+        else
+            Tell(Unreadable, Path.GetFileName(MyDataCR.SciezkaDoXml));
+    }
+
+    private void KeptAside(string name) => Tell(SetAside, name);
+
+    // The detail takes the name as it is shown, in whatever language is chosen by then.
+    private void Tell((Node Message, FontSetup Detail) message, string file)
+    {
+        message.Detail.File = file;
+        Tell(message.Message);
+    }
+
+    private void Tell(Node message)
+    {
+        waiting.Enqueue(message);
+        showing ??= Start(ShowInTurn());
+    }
+
+    private Routine ShowInTurn()
+    {
+        while (waiting.TryDequeue(out var message))
+        {
+            foreach (var each in Messages)
+                each.Active = each == message;
+
+            Banner.Active = false;
+            Banner.Active = true;
+            yield return Wait.RealSeconds(Seconds);
+            Banner.Active = false;
+        }
+
+        showing = null;
     }
 }

@@ -7,7 +7,7 @@ namespace Velkori.Platform;
 /// each other's progress. The system drops the lock when the program ends, however it ends. On Windows the lock is a file in the
 /// folder; elsewhere it is the folder itself, so that a read-only folder is held as well.
 /// </summary>
-public sealed class FolderLock : IDisposable
+public sealed partial class FolderLock : IDisposable
 {
     public const string FileName = "velkori.lock";
 
@@ -19,7 +19,8 @@ public sealed class FolderLock : IDisposable
     private const int Exclusive = 2;
     private const int NonBlocking = 4;
 
-    private readonly IDisposable? held;
+    // Replaced when the folder at the path is a new one.
+    private IDisposable? held;
 
     private FolderLock(IDisposable? held) => this.held = held;
 

@@ -18,6 +18,15 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     /// <summary>The last <see cref="Read"/> found the file itself in good order, and nothing newer.</summary>
     public bool WasIntact { get; private set; }
 
+    /// <summary>
+    /// Why the last <see cref="Read"/> was not allowed to open the file itself; null when it was. Such a file is left where it is, and
+    /// nothing may be written over it, since it may well hold progress that is only out of reach.
+    /// </summary>
+    public string? Unreadable { get; private set; }
+
+    /// <summary>The name of the version that the last <see cref="Read"/> set aside when it found no good one left; null otherwise.</summary>
+    public string? KeptAside { get; private set; }
+
     private string Previous => path + ".previous";
 
     private string Unfinished => Files.TemporaryOf(path);
@@ -27,6 +36,7 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     {
         background.Flush();
         WasIntact = false;
+        (Unreadable, KeptAside) = (null, null);
         setAside.Clear();
 
         // What is left of a write that was cut short before it was complete is simply written over.
@@ -35,23 +45,31 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
 
         var newest = TryRead(Unfinished).Content;
         var main = TryRead(path);
-        string mainAside = main.Problem is null ? "" : SetAside(path);
-        var previous = newest is null && main.Content is null ? TryRead(Previous) : (null, null);
-        if (previous.Problem is not null || Files.Current.Find(Previous) == EntryKind.Other)
-            SetAside(Previous);
+        Unreadable = main.Forbidden ? main.Problem : null;
+        string mainAside = main.Problem is null || main.Forbidden ? "" : SetAside(path);
+        var previous = newest is null && main.Content is null ? TryRead(Previous) : default;
+        string previousAside = "";
+        if ((previous.Problem is not null && !previous.Forbidden) || Files.Current.Find(Previous) == EntryKind.Other)
+            previousAside = SetAside(Previous);
 
         string remedy = newest is not null ? "the last save, which was cut short after it was complete, is used"
             : previous.Content is not null ? "its previous version is used"
             : "there is no good previous version, so it starts empty";
-        if (main.Problem is not null)
+        if (Unreadable is not null)
+            Log.Warning($"{path} may not be read, so it is left as it is and nothing is saved over it; {remedy}. {main.Problem}");
+        else if (main.Problem is not null)
             Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(mainAside)}; {remedy}. {main.Problem}");
-        else if (main.Content is null && (newest is not null || previous != (null, null)))
+        else if (main.Content is null && (newest is not null || previous != default))
             Log.Warning($"{path} is missing; {remedy}.");
         else if (newest is not null)
             Log.Warning($"{path}: {remedy}.");
 
+        var found = newest ?? main.Content ?? previous.Content;
+        if (found is null && (mainAside != "" || previousAside != ""))
+            KeptAside = Path.GetFileName(mainAside != "" ? mainAside : previousAside);
+
         WasIntact = newest is null && main.Content is not null;
-        return newest ?? main.Content ?? previous.Content;
+        return found;
     }
 
     /// <summary>Why the last <see cref="Write"/> failed; empty when it did not.</summary>
@@ -116,20 +134,25 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         Files.WriteAtomically(files, path, bytes, Previous);
     }, log);
 
-    private (T? Content, string? Problem) TryRead(string from)
+    // Forbidden: the file is there but may not be opened, which says nothing of what it holds.
+    private (T? Content, string? Problem, bool Forbidden) TryRead(string from)
     {
         try
         {
             return Files.Current.Find(from) switch
             {
-                EntryKind.None => (null, null),
-                EntryKind.File => (decode(Files.Current.Read(from, mostBytes)), null),
-                _ => (null, "It is not a file."),
+                EntryKind.None => (null, null, false),
+                EntryKind.File => (decode(Files.Current.Read(from, mostBytes)), null, false),
+                _ => (null, "It is not a file.", false),
             };
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            return (null, exception.Message, true);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            return (null, exception.Message);
+            return (null, exception.Message, false);
         }
     }
 

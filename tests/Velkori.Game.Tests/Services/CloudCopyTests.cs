@@ -41,13 +41,57 @@ public sealed class CloudCopyTests : IDisposable
             Click<btnLocal>(second);
 
         second.Wait(1);
-        Assert.Equal((takesIt ? 400 : 0, takesIt), (Org.instance.TotalCoins, UploadsAllowed));
+        Assert.Equal((takesIt ? 400 : 0, true), (Org.instance.TotalCoins, UploadsAllowed));
 
         FinishRun(second, coins: 60);
         second.Wait(2);
         Assert.Empty(second.All<WinCloud>());
         Assert.Equal(takesIt ? 460 : 60, Load.LoadInt(SaveKeys.TotalCoins));
-        Assert.Contains(takesIt ? "\"TotalCoins\":460" : uploaded, File.ReadAllText(SnapshotPath));
+        Assert.Contains(takesIt ? "\"TotalCoins\":460" : "\"TotalCoins\":60", File.ReadAllText(SnapshotPath));
+    }
+
+    [Fact]
+    public void KeepingTheLocalCopyWinsOverACloudCopyWithMoreUploadsAndIsNotAskedAgain()
+    {
+        // The first installation uploads three times with little progress.
+        using (var first = Start(() => Save.SaveInt(SaveKeys.TotalCoins, 10)))
+        {
+            for (int upload = 0; upload < 3; upload++)
+                MyDataCR.instance.SendDataToCloud();
+
+            first.Wait(0.5f);
+        }
+
+        // The second has gone further, and its player keeps it; the choice holds at the next start, before any upload.
+        using (var second = Start(() => Save.SaveInt(SaveKeys.LewelAchieved, 4), home.Root))
+        {
+            Click<btnLocal>(second);
+            second.Wait(0.5f);
+        }
+
+        using (var again = Start(dataFolder: home.Root))
+        {
+            again.Wait(1);
+            Assert.Empty(again.All<WinCloud>());
+            Assert.True(UploadsAllowed);
+            FinishRun(again, coins: 60);
+            again.Wait(2);
+        }
+
+        var cloud = CloudFormat.Decode(Encoding.UTF8.GetBytes(File.ReadAllText(SnapshotPath)[Header.Length..]))!;
+        Assert.Equal((60, 4, 4), (Count(SaveKeys.TotalCoins), Count(SaveKeys.LewelAchieved), Count(SaveKeys.SendDataCount)));
+        using (var after = Start(dataFolder: home.Root))
+        {
+            after.Wait(1);
+            Assert.Equal((0, true), (after.All<WinCloud>().Count, UploadsAllowed));
+        }
+
+        // Now it is the first installation that is behind, and is asked.
+        using var firstAgain = Start();
+        firstAgain.Until(() => firstAgain.All<WinCloud>().Count == 1, seconds: 2);
+        Assert.False(UploadsAllowed);
+
+        int Count(string key) => MyDataCR.GetSavedInt(cloud, key);
     }
 
     [Theory]

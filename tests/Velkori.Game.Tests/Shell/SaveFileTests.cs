@@ -122,6 +122,66 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([1], files.Stored[SavePath + ".damaged2"]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatMayNotBeReadIsLeftAsItIsAndNothingIsWrittenOverIt(bool hasPrevious)
+    {
+        SaveCoins(100, 200);
+        if (!hasPrevious)
+            files.Stored.Remove(SavePath + ".previous");
+
+        files.Forbidden.Add(SavePath);
+        var before = files.Stored.ToDictionary();
+        Restart();
+        Assert.Equal(hasPrevious ? 100 : 0, Load.LoadInt(Coins));
+        Assert.Equal(SaveStop.Unreadable, MyDataCR.instance.Stopped?.Why);
+        Assert.Contains("denied", MyDataCR.instance.Stopped?.Reason);
+        Assert.Contains(complaints, line => line.Contains("may not be read") && !line.Contains("set aside"));
+
+        MemoryFiles.SaveAll(Coins, 300);
+        Save.DeleteAll();
+        MyDataCR.instance.WaitForSaves();
+        Assert.Equal(before, files.Stored);
+        Assert.Null(MyDataCR.instance.SetAsideAs);
+    }
+
+    [Theory]
+    [InlineData("damaged", "none", "Data1_G.XML.damaged1")]
+    [InlineData("none", "damaged", "Data1_G.XML.damaged1")]
+    [InlineData("damaged", "damaged", "Data1_G.XML.damaged1")]
+    [InlineData("damaged", "good", null)]
+    [InlineData("none", "good", null)]
+    [InlineData("none", "none", null)]
+    public void ProgressSetAsideWithNoGoodVersionLeftIsToldOnceByName(string main, string previous, string? told)
+    {
+        var heard = new List<string>();
+        void Heard(string name) => heard.Add(name);
+        MyDataCR.ProgressSetAside += Heard;
+        try
+        {
+            Place(SavePath, main);
+            Place(SavePath + ".previous", previous);
+            Restart();
+            MemoryFiles.SaveAll(Coins, 300);
+            Assert.Equal(told, MyDataCR.instance.SetAsideAs);
+            Assert.Equal(told is null ? [] : [told], heard);
+            Assert.Null(MyDataCR.instance.Stopped);
+            if (told is not null)
+                Assert.True(files.Stored.ContainsKey(Path.Combine(Folder, told)));
+        }
+        finally
+        {
+            MyDataCR.ProgressSetAside -= Heard;
+        }
+
+        void Place(string path, string version)
+        {
+            if (version != "none")
+                files.Stored[path] = version == "good" ? SaveFormat.Encode(new MyData { IntDict = new() { [Coins] = 5 } }) : [1, 2, 3];
+        }
+    }
+
     [Fact]
     public void OnTheDiskAnOversizedFileIsSetAsideToo()
     {

@@ -8,6 +8,7 @@ public sealed class SaveNoticeTests : IDisposable
     private readonly TroubledDisk disk = new();
     private readonly List<string> failures = [];
     private int recoveries;
+    private int stops;
     private string heard = "";
 
     /// <summary>The ways in which a whole evening of play can go by unsaved, and what mends each.</summary>
@@ -26,6 +27,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         MyDataCR.SaveFailed -= Failed;
         MyDataCR.SaveRecovered -= Recovered;
+        MyDataCR.SavingStopped -= Stopped;
         Engine.Stop();
         temporary.Dispose();
     }
@@ -101,6 +103,129 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.All(failures, reason => Assert.Contains("No space left", reason));
     }
 
+    [Theory]
+    [InlineData(false, "pl", Language.Polish)]
+    [InlineData(true, "zh-Hant", Language.TraditionalChinese)]
+    public void ProgressThatCannotBeUsedIsToldOnceInThePlayersLanguageByTheNameOfItsFile(bool damaged, string system, int language)
+    {
+        var files = new MemoryFiles();
+        byte[] save = damaged ? [1, 2, 3] : SaveFormat.Encode(new MyData { IntDict = new() { [SaveKeys.TotalCoins] = 900 } });
+        using var game = Headless.Start(SceneIndex.Menu, new()
+        {
+            SystemLanguage = system,
+            Provide = () =>
+            {
+                Listen();
+                files.Stored[Application.DataFolder + MyDataCR.SciezkaDoXml] = save;
+                if (!damaged)
+                    files.Forbidden.Add(Application.DataFolder + MyDataCR.SciezkaDoXml);
+
+                Services.Provide<IFileSystem>(files);
+            },
+        });
+
+        var texts = TextTable.Of(language);
+        var (title, detail, file) = damaged
+            ? (Phrase.ProgressSetAside, Phrase.ProgressSetAsideWhere, "Data1_G.XML.damaged1")
+            : (Phrase.ProgressUnreadable, Phrase.ProgressUnreadableWhy, "Data1_G.XML");
+        string named = texts[detail].Replace(SaveNotice.FileMark, file, StringComparison.Ordinal);
+        game.Until(() => Org.instance.WybranyJezyk == language && Shows(game, texts[title]) && Shows(game, named), seconds: 1);
+        game.Wait(SaveNotice.instance.Seconds);
+        Assert.False(SaveNotice.instance.Banner.IsActiveInScene);
+
+        // Told once: neither a run nor the menu after it brings it back, and what they save goes nowhere near the file.
+        Save.SaveInt(SaveKeys.TotalCoins, 40);
+        Scenes.Load(SceneIndex.Play);
+        game.Wait(2);
+        Scenes.Load(SceneIndex.Menu);
+        game.Wait(2);
+        MyDataCR.instance.SendDataToCloud();
+        MyDataCR.instance.WaitForSaves();
+        Assert.False(SaveNotice.instance.Banner.IsActiveInScene);
+        Assert.Equal(damaged ? 0 : 1, stops);
+        Assert.Empty(failures);
+        string path = DataFolderOf(game) + MyDataCR.SciezkaDoXml;
+        if (damaged)
+        {
+            Assert.Equal(save, files.Stored[path + ".damaged1"]);
+            Assert.Equal(40, SaveFormat.Decode(files.Stored[path]).IntDict![SaveKeys.TotalCoins]);
+        }
+        else
+        {
+            Assert.Equal([path], files.Stored.Keys);
+            Assert.Same(save, files.Stored[path]);
+            Assert.Contains(game.Warnings, line => line.Contains("Upload skipped: progress is not being saved"));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveThatFailedIsToldBeforeTheWriteAtOnceThatFollowsIt(bool erases)
+    {
+        using var game = Headless.Start(SceneIndex.Menu, new()
+        {
+            DataFolder = DataFolder,
+            Provide = () =>
+            {
+                Listen();
+                Services.Provide<IFileSystem>(disk);
+            },
+            Prepare = Returning,
+        });
+
+        disk.Trouble = Trouble.FullDisk;
+        Save.SaveInt(SaveKeys.TotalCoins, 5);
+        Files.Flush();
+        disk.Trouble = null;
+        if (erases)
+        {
+            Org.instance.DataDelate();
+        }
+        else
+        {
+            var cloud = new MyData { IntDict = new() { [SaveKeys.LewelAchieved] = 3 } };
+            MyDataCR.instance.loadSnapshotSucceededEvent(CloudFormat.Encode(cloud), snapshotWasPreviouslyWritten: true);
+            MyDataCR.instance.NadpiszLocalDate();
+        }
+
+        Assert.Equal(("FR", null), (heard, MyDataCR.instance.SaveProblem));
+        game.Step(3);
+        Assert.Equal(("FR", null), (heard, MyDataCR.instance.SaveProblem));
+        Assert.Equal(erases ? 0 : 3, MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(SavePath)), SaveKeys.LewelAchieved));
+    }
+
+    [Theory]
+    [InlineData("ok", false)]
+    [InlineData("fail", true)]
+    [InlineData("fail ok", false)]
+    [InlineData("ok fail fail", true)]
+    public void ASaveThatFailsAsTheGameClosesIsTold(string saves, bool told)
+    {
+        var warnings = new List<string>();
+        void Warned(LogLevel level, string line) => warnings.Add(line);
+        Engine.Start(new EngineOptions(DataFolder, Seed: 1));
+        Services.Provide<IFileSystem>(disk);
+        new Template("Save store", root => root.Add(new MyDataCR())).Create();
+        Log.Written += Warned;
+        try
+        {
+            foreach (string save in saves.Split(' '))
+            {
+                disk.Trouble = save == "ok" ? null : Trouble.FullDisk;
+                MyDataCR.instance.SaveZmienne();
+            }
+
+            string? reason = MyDataCR.instance.Close();
+            Assert.Equal(told, reason?.Contains("No space left") ?? false);
+            Assert.Equal(told, warnings.Exists(line => line.StartsWith("The last progress could not be saved", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Log.Written -= Warned;
+        }
+    }
+
     [Fact]
     public void SavesThatWorkSayNothing()
     {
@@ -117,7 +242,10 @@ public sealed class SaveNoticeTests : IDisposable
     {
         MyDataCR.SaveFailed += Failed;
         MyDataCR.SaveRecovered += Recovered;
+        MyDataCR.SavingStopped += Stopped;
     }
+
+    private static string DataFolderOf(Headless game) => game.DataFolder;
 
     private void Break(Trouble trouble)
     {
@@ -144,6 +272,8 @@ public sealed class SaveNoticeTests : IDisposable
         failures.Add(reason);
         heard += "F";
     }
+
+    private void Stopped(SaveStop why, string reason) => stops++;
 
     private void Recovered()
     {

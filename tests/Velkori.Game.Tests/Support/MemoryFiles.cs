@@ -13,6 +13,9 @@ internal sealed class MemoryFiles : IFileSystem
     /// <summary>Folders, pipes, devices and link loops: they are there, but hold nothing and are no file.</summary>
     public HashSet<string> Odd { get; } = [];
 
+    /// <summary>Files that are there but may not be read, as another user's are.</summary>
+    public HashSet<string> Forbidden { get; } = [];
+
     /// <summary>Tells by its number whether an operation fails.</summary>
     public Func<int, bool> Fails { get; set; } = _ => false;
 
@@ -47,6 +50,9 @@ internal sealed class MemoryFiles : IFileSystem
     public byte[] Read(string path, int mostBytes)
     {
         Count();
+        if (Forbidden.Contains(path))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
         return !Odd.Contains(path) && Stored.TryGetValue(path, out byte[]? content) && content.Length <= mostBytes ? content : throw new IOException(path);
     }
 

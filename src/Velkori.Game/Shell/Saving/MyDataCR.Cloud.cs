@@ -8,6 +8,8 @@ public sealed partial class MyDataCR
 
     private const string SnapshotDescription = "The description of the data";
 
+    private int cloudFingerprint;
+
     /// <summary>The record that the latest read of the cloud copy gave.</summary>
     public MyData? Clouddata { get; private set; }
 
@@ -53,8 +55,13 @@ public sealed partial class MyDataCR
             return;
 
         Clouddata = cloud;
-        bool ahead = IsAhead(cloud, MyDataKlas);
+        cloudFingerprint = Fingerprint(snapshot);
+        bool kept = GetSavedInt(MyDataKlas, SaveKeys.KeptOverCloud) == cloudFingerprint;
+        bool ahead = !kept && IsAhead(cloud, MyDataKlas);
         Log.Debug($"[CloudSave] Read completed. Cloud ahead: {ahead}");
+        if (kept)
+            Log.Debug("[CloudSave] The local copy was kept over this cloud copy. Future cloud writes are allowed.");
+
         GoogleCloudWriteAllowed = !ahead;
         if (ahead)
             ZapytakCzyNadpisac();
@@ -66,9 +73,7 @@ public sealed partial class MyDataCR
         if (Clouddata is null)
             return;
 
-        bool written = file.Write(Clouddata);
-        Finished(new(written, file.LastProblem));
-        if (written)
+        if (MayWrite() && WriteAtOnce(() => file.Write(Clouddata)))
             LoadZmienne();
         else
             MyDataKlas = Clouddata;
@@ -77,11 +82,20 @@ public sealed partial class MyDataCR
         Scenes.Load(SceneIndex.Menu);
     }
 
-    /// <summary>Keeps the local record. The cloud copy stays as it is, and so uploads stay blocked.</summary>
+    /// <summary>
+    /// Keeps the local record. The player's choice wins: the next upload puts it in the cloud copy's place, and this cloud copy is not
+    /// asked about again, even when the game starts again before that upload.
+    /// </summary>
     public void SkasujCloudDate()
     {
         if (IsSignedIn)
             MyGooglePlayS.instance.deleteSnapshot(SnapshotName);
+
+        if (Clouddata is null)
+            return;
+
+        Save.SaveInt(SaveKeys.KeptOverCloud, cloudFingerprint);
+        GoogleCloudWriteAllowed = true;
     }
 
     public void SendDataToCloud()
@@ -98,10 +112,28 @@ public sealed partial class MyDataCR
             return;
         }
 
-        Save.SaveInt(SaveKeys.SendDataCount, Load.LoadInt(SaveKeys.SendDataCount) + 1);
+        if (Stopped is not null)
+        {
+            Log.Warning("[CloudSave] Upload skipped: progress is not being saved, so the local record may not be the player's.");
+            return;
+        }
+
+        // Past the cloud's count, so that a cloud copy the player chose against counts as behind from now on.
+        int count = Math.Max(Load.LoadInt(SaveKeys.SendDataCount), GetSavedInt(Clouddata, SaveKeys.SendDataCount));
+        Save.SaveInt(SaveKeys.SendDataCount, count + 1);
         byte[] data = CloudFormat.Encode(MyDataKlas);
         MyGooglePlayS.instance.saveSnapshot(SnapshotName, data, SnapshotDescription, ConflictPolicy.UseLastKnownGood);
         Log.Debug("Wyslane to Cloud");
+    }
+
+    // Stable from one start to the next, and within what a read keeps, with 0 left for none.
+    private static int Fingerprint(byte[] snapshot)
+    {
+        uint hash = 2166136261;
+        foreach (byte item in snapshot)
+            hash = (hash ^ item) * 16777619;
+
+        return (int)(hash % (SaveLimits.MostCount - 1)) + 1;
     }
 
     private static MyData? Decode(byte[] snapshot)

@@ -39,10 +39,33 @@ public sealed partial class MyDataCR
         }
     }
 
+    /// <summary>
+    /// Waits for the last save as the program ends. A save that failed is told here once more, as this is the last chance to say
+    /// that what was played since the last good one is lost.
+    /// </summary>
+    /// <returns>Why the progress that was played last is not on the disk; null when it is.</returns>
+    public string? Close()
+    {
+        WaitForSaves();
+        if (SaveProblem is { } reason)
+            Log.Warning($"The last progress could not be saved as the game closed. {reason}");
+
+        return SaveProblem;
+    }
+
     private void TakeOutcome()
     {
         if (file.TakeOutcome() is { } outcome)
             Finished(outcome);
+    }
+
+    // A write at once waits for those in the background, whose outcomes are told first, as they came first.
+    private bool WriteAtOnce(Action write)
+    {
+        write();
+        TakeOutcome();
+        Finished(new(file.LastProblem == "", file.LastProblem));
+        return file.LastProblem == "";
     }
 
     private void Finished(WriteOutcome outcome)

@@ -26,10 +26,18 @@ public sealed partial class MyDataCR : Component
 
     public void SaveBoolArray(string name, bool[] value) => (MyDataKlas.BoolArreyDict ??= [])[name] = value;
 
-    /// <summary>Reads the file into the record. A missing or damaged file is written anew at once.</summary>
+    /// <summary>
+    /// Reads the file into the record. A missing or damaged file is written anew at once; one that may not be read is left alone, and
+    /// nothing is saved for the rest of the program's run.
+    /// </summary>
     public void LoadZmienne()
     {
         MyDataKlas = file.Read() ?? new MyData();
+        if (file.Unreadable is { } reason)
+            StopSaving(SaveStop.Unreadable, reason);
+        else if (file.KeptAside is { } name)
+            TellSetAside(name);
+
         if (!file.WasIntact)
             SaveZmienne();
     }
@@ -38,7 +46,8 @@ public sealed partial class MyDataCR : Component
     public void SaveZmienne()
     {
         Log.Debug("SaveZmienne");
-        file.WriteInBackground(MyDataKlas);
+        if (MayWrite())
+            file.WriteInBackground(MyDataKlas);
     }
 
     /// <summary>Waits until every save is on the disk, and tells how the last one ended.</summary>
@@ -54,8 +63,8 @@ public sealed partial class MyDataCR : Component
     public void Delete()
     {
         RestujDane();
-        file.Wipe(MyDataKlas);
-        Finished(new(file.LastProblem == "", file.LastProblem));
+        if (MayWrite())
+            WriteAtOnce(() => file.Wipe(MyDataKlas));
     }
 
     protected override void OnWake()

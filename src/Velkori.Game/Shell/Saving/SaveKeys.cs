@@ -10,6 +10,10 @@ public static class SaveKeys
     public const string DystansAchievedRek = "DystansAchievedRek";
     public const string WybranyJezyk = "WybranyJezyk";
     public const string SendDataCount = "SendDataCount";
+
+    /// <summary>The fingerprint of the cloud copy over which the player kept the local record.</summary>
+    public const string KeptOverCloud = "KeptOverCloud";
+
     public const string IlZabWrogow = "IlZabWrogow";
     public const string IleUratowLadies = "IleUratowLadies";
     public const string SmashedCars = "SmashedCars";

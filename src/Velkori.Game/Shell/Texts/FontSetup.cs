@@ -9,6 +9,9 @@ public sealed class FontSetup : FontSetupNumbers
     /// <summary>Shown in place of the slot.</summary>
     public Phrase? Phrase;
 
+    /// <summary>Stands in the phrase for <see cref="SaveNotice.FileMark"/>: the name of a file, which is the same in every language.</summary>
+    public string? File;
+
     /// <summary>Other code sets the text; only the font and the style are applied.</summary>
     public bool Modyfikowalne;
 
@@ -20,6 +23,9 @@ public sealed class FontSetup : FontSetupNumbers
         base.Apply(org);
         if (!Modyfikowalne)
             Label.Text = Phrase is { } phrase ? org.Texts[phrase] : org.Teksty[id];
+
+        if (File is not null)
+            Label.Text = Label.Text?.Replace(SaveNotice.FileMark, File, StringComparison.Ordinal);
 
         if (DuzeLitery)
             Label.Text = Label.Text?.ToUpperInvariant();

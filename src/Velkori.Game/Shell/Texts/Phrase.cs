@@ -17,4 +17,10 @@ public enum Phrase
     SavesFailing,
     SavesRetrying,
     SavesWorking,
+    ProgressUnreadable,
+    ProgressUnreadableWhy,
+    ProgressSetAside,
+    ProgressSetAsideWhere,
+    SavesStopped,
+    SavesStoppedWhy,
 }

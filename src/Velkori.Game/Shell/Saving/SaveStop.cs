@@ -1,0 +1,11 @@
+namespace Velkori.Game;
+
+/// <summary>Why nothing more is saved until the game starts again.</summary>
+public enum SaveStop
+{
+    /// <summary>The save is there but may not be read, so anything written would replace progress that is only out of reach.</summary>
+    Unreadable,
+
+    /// <summary>The data folder was replaced while the game ran, and another copy of the game holds the new one.</summary>
+    FolderTaken,
+}
