@@ -128,6 +128,7 @@ check_contents() {
 check_menu_entry() {
   local entry=$1/velkori.desktop icon size command
   need desktop-file-validate desktop-file-utils
+  need identify imagemagick
   desktop-file-validate "$entry" || fail "The menu entry is not valid."
   grep -qx 'Categories=Game;ActionGame;' "$entry" && grep -qx 'Terminal=false' "$entry" || fail "The menu entry is not a game's."
   command=$(sed -n 's/^Exec=\([^ ]*\).*/\1/p' "$entry")
