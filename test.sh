@@ -70,7 +70,7 @@ if check "tools for the window" install_missing_tools; then
   for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy bad-data-dir; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done
-  for system in linux-x64 win-x64; do
+  for system in linux-x64 win-x64 osx-arm64 osx-x64; do
     check "archive: $system" tests/window/archive.sh "$system"
   done
 fi

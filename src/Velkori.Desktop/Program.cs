@@ -30,6 +30,7 @@ internal static class Program
         ReportSaves(folder);
         try
         {
+            ShippedFolder.Check();
             Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
             Services.Provide(folderLock);
             TextTable.LoadAll();
@@ -41,7 +42,7 @@ internal static class Program
             window.Run();
             return 0;
         }
-        catch (Exception exception) when (exception.GetBaseException() is InvalidDataException fault)
+        catch (Exception exception) when (Fault(exception) is { } fault)
         {
             return Fail(fault.Message);
         }
@@ -60,6 +61,10 @@ internal static class Program
         }
     }
 
+    // A file that is broken or missing may reach here wrapped, for one, in the failure of a type's initialiser.
+    private static InvalidDataException? Fault(Exception? exception) =>
+        exception is null ? null : exception as InvalidDataException ?? Fault(exception.InnerException);
+
     // The player sees a notice in the game; whoever started it from a terminal learns why.
     private static void ReportSaves(string folder)
     {
@@ -71,9 +76,15 @@ internal static class Program
         MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
     }
 
+    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well.
     private static int Fail(string message, int code = Failure)
     {
-        Say(message);
+        string line = CommandLine.OneLine(message);
+        if (Log.IsHeard)
+            Log.Error(line);
+        else
+            Say(line);
+        MessageBox.Show(line);
         return code;
     }
 

@@ -30,15 +30,12 @@ internal sealed class SdlEvents : IDisposable
 
     private readonly Microsoft.Xna.Framework.GameWindow window;
     private readonly Watch watch;
-    private readonly nint library;
     private bool fullScreenRequested;
 
     public SdlEvents(Microsoft.Xna.Framework.GameWindow window)
     {
         this.window = window;
-        string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        library = NativeLibrary.Load(file, typeof(Microsoft.Xna.Framework.Game).Assembly, DllImportSearchPath.AssemblyDirectory);
-        Function("SDL_AddEventWatch")(watch = OnEvent, 0);
+        SdlLibrary.Function<WatchFunction>("SDL_AddEventWatch")(watch = OnEvent, 0);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -51,10 +48,7 @@ internal sealed class SdlEvents : IDisposable
 
     public bool TakeFullScreenRequest() => Interlocked.Exchange(ref fullScreenRequested, false);
 
-    public void Dispose() => Function("SDL_DelEventWatch")(watch, 0);
-
-    private WatchFunction Function(string name) =>
-        Marshal.GetDelegateForFunctionPointer<WatchFunction>(NativeLibrary.GetExport(library, name));
+    public void Dispose() => SdlLibrary.Function<WatchFunction>("SDL_DelEventWatch")(watch, 0);
 
     private int OnEvent(nint userData, in Event e)
     {

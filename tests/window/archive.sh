@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Publishes the archive for one system and starts it as a player would: unpacked far from the source, with a fresh data folder
 # and a display of its own. It has to reach the road, live through ten seconds of it, log no error, make no dynamic method,
-# and read its save when it starts again. The Linux archive runs from a folder that it cannot write to, the Windows one under Wine.
-# Usage: archive.sh linux-x64|win-x64   (with SHOTS=DIR it leaves pictures of the menu and the road there)
+# and read its save when it starts again; a second copy on the same folder has to say why in a box. The Linux archive runs from
+# a folder that it cannot write to, the Windows one under Wine. Each must hold what its system's players expect, and no
+# debugging files; a macOS archive, which cannot be started here, is only looked into.
+# Usage: archive.sh linux-x64|win-x64|osx-arm64|osx-x64   (with SHOTS=DIR it leaves pictures of the menu, the box and the road there)
 set -euo pipefail
 system=$1
 cd "$(dirname "$0")/../.."
@@ -86,13 +88,141 @@ press_until() {
   fail "Waited in vain for $1."
 }
 
+# Under a display, a second copy on the same folder says why in a box and waits; once the box is dismissed it ends with 3.
+second_copy() {
+  local status=0 box deadline=$((SECONDS + 60))
+  windows >"$work/windows"
+  "${run_as[@]}" "${program[@]}" --data-dir "$data_path" >"$work/second" 2>&1 </dev/null &
+  local copy=$!
+  eventually "the second copy's message box" other_window
+  box=$(other_window)
+  shoot second-copy
+  xdotool windowfocus "$box" key Return
+  while kill -0 "$copy" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "The second copy did not end when its box was dismissed."
+    sleep 0.2
+  done
+  wait "$copy" || status=$?
+  ((status == 3)) || fail "The second copy should have ended with 3, not $status."
+  [[ $system == win-* ]] || grep -qF "already running" "$work/second" || fail "The second copy did not say why on standard error."
+  xdotool windowfocus "$window"
+}
+
+# Every window on the screen; SDL's box on X names itself in a way that a search by name misses.
+windows() { xdotool search --onlyvisible --class '.*' | sort; }
+
+other_window() { windows | comm -13 "$work/windows" - | head -n 1 | grep .; }
+
+check_contents() {
+  local folder=$work/game/Velkori-$version-$system
+  [[ -s $folder/README.txt ]] || fail "The archive has no README."
+  ! find "$folder" -name 'createdump*' -o -name '*mscordaccore*' -o -name '*mscordbi*' -o -name '*DiaSymReader*' | grep . ||
+    fail "The archive holds what only debugging needs."
+  case $system in
+    linux-*) check_menu_entry "$folder" ;;
+    win-*) check_icon "$folder/Velkori.exe" ;;
+    osx-*) check_bundle "$folder/Velkori.app" ;;
+  esac
+}
+
+check_menu_entry() {
+  local entry=$1/velkori.desktop icon size command
+  need desktop-file-validate desktop-file-utils
+  need identify imagemagick
+  desktop-file-validate "$entry" || fail "The menu entry is not valid."
+  grep -qx 'Categories=Game;ActionGame;' "$entry" && grep -qx 'Terminal=false' "$entry" || fail "The menu entry is not a game's."
+  command=$(sed -n 's/^Exec=\([^ ]*\).*/\1/p' "$entry")
+  [[ -x $1/$command ]] || fail "The menu entry starts $command, which the archive does not hold."
+  icon=$(sed -n 's/^Icon=//p' "$entry")
+  for size in 48 64 128 256 512; do
+    [[ $(identify -format %wx%h "$1/icons/hicolor/${size}x$size/apps/$icon.png" 2>/dev/null) == "${size}x$size" ]] ||
+      fail "The archive has no icon $icon of $size pixels for the menu entry."
+  done
+}
+
+check_icon() {
+  need wrestool icoutils
+  wrestool -x --type=group_icon "$1" >"$work/icon.ico" 2>/dev/null && [[ -s $work/icon.ico ]] || fail "Velkori.exe has no icon."
+  for size in 16 32 48 256; do
+    icotool -l "$work/icon.ico" | grep -qF -- "--width=$size --height=$size" || fail "Velkori.exe has no icon of $size pixels."
+  done
+}
+
+# Finder opens a folder as an application when its Info.plist names an executable that is there and may be run. Apple silicon
+# refuses code that is not signed, if only by its maker, and nothing in the bundle may need a newer macOS than the plist admits.
+check_bundle() {
+  python3 - "$1" "$system" "$version" <<'CHECK' || fail "Velkori.app is not an application that macOS would open."
+import os, plistlib, struct, sys
+
+app, system, version = sys.argv[1:]
+contents = os.path.join(app, "Contents")
+with open(os.path.join(contents, "Info.plist"), "rb") as file:
+    info = plistlib.load(file)
+
+def need(condition, complaint):
+    if not condition:
+        sys.exit(complaint)
+
+for key in ["CFBundleName", "CFBundleDisplayName", "CFBundleIdentifier", "CFBundleExecutable", "CFBundleIconFile",
+            "CFBundleShortVersionString", "CFBundleVersion", "LSMinimumSystemVersion"]:
+    need(isinstance(info.get(key), str) and info[key], f"Info.plist has no {key}.")
+need(info["CFBundlePackageType"] == "APPL", "Info.plist does not call it an application.")
+need(info.get("NSHighResolutionCapable") is True, "Info.plist leaves out NSHighResolutionCapable.")
+need(info.get("LSApplicationCategoryType") == "public.app-category.action-games", "Info.plist files it elsewhere than action games.")
+need(info["CFBundleShortVersionString"] == version, "Info.plist has another version.")
+
+program = os.path.join(contents, "MacOS", info["CFBundleExecutable"])
+need(os.path.isfile(program) and os.stat(program).st_mode & 0o111 == 0o111, f"{program} is missing or may not be run.")
+icon = info["CFBundleIconFile"]
+icon = os.path.join(contents, "Resources", icon if icon.endswith(".icns") else icon + ".icns")
+with open(icon, "rb") as file:
+    head = file.read(8)
+need(head[:4] == b"icns" and struct.unpack(">I", head[4:])[0] == os.path.getsize(icon), f"{icon} is not an icon.")
+for folder in ["baked", "data"]:
+    need(os.path.isdir(os.path.join(contents, "Resources", folder)), f"The bundle's resources have no {folder}.")
+
+def version_of(text):
+    return tuple(int(part) for part in text.split("."))
+
+def slices(data):
+    if data[:4] == b"\xca\xfe\xba\xbe":
+        count = struct.unpack(">I", data[4:8])[0]
+        for index in range(count):
+            offset, size = struct.unpack(">II", data[16 + 20 * index:24 + 20 * index])
+            yield data[offset:offset + size]
+    elif data[:4] == b"\xcf\xfa\xed\xfe":
+        yield data
+
+machine = {"osx-arm64": 0x0100000C, "osx-x64": 0x01000007}[system]
+lowest = version_of(info["LSMinimumSystemVersion"])
+for name in os.listdir(os.path.join(contents, "MacOS")):
+    with open(os.path.join(contents, "MacOS", name), "rb") as file:
+        data = file.read()
+    ours = [part for part in slices(data) if struct.unpack("<i", part[4:8])[0] == machine]
+    need(ours or not list(slices(data)), f"{name} has no code for {system}.")
+    for part in ours:
+        count, offset, signed = struct.unpack("<I", part[16:20])[0], 32, False
+        for _ in range(count):
+            command, size = struct.unpack("<II", part[offset:offset + 8])
+            if command in (0x32, 0x24):
+                packed = struct.unpack("<I", part[offset + (12 if command == 0x32 else 8):][:4])[0]
+                need((packed >> 16, (packed >> 8) & 255) <= lowest, f"{name} needs a newer macOS than Info.plist says.")
+            signed |= command == 0x1D
+            offset += size
+        need(signed or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
+    if name == info["CFBundleExecutable"]:
+        need(ours, "The program has no code for this Mac.")
+CHECK
+}
+
+version=$(dotnet msbuild src/Velkori.Desktop -getProperty:Version)
 case $system in
   linux-x64)
     # A folder that the game cannot write to: root writes anywhere, so root runs it as nobody.
     run_as=()
     ((EUID != 0)) || run_as=(setpriv --reuid=nobody --regid=nogroup --clear-groups)
     data_path=$work/data
-    start() { launch "$work/game/Velkori-$version-$system/Velkori" --data-dir "$data_path"; }
+    program=("$work/game/Velkori-$version-$system/Velkori")
     ;;
   win-x64)
     need unzip unzip
@@ -106,18 +236,24 @@ case $system in
     # Without the runtime that Wine would offer to download, and without its debugger, so that nothing waits for a person.
     WINEDLLOVERRIDES="mscoree,mshtml=" timeout 300 "$wine" wineboot --init </dev/null >/dev/null 2>&1 || fail "Wine did not start."
     export WINEDLLOVERRIDES="mshtml=;winedbg.exe=d"
-    start() { launch "$wine" "$work/game/Velkori-$version-$system/Velkori.exe" --data-dir "$data_path"; }
+    program=("$wine" "$work/game/Velkori-$version-$system/Velkori.exe")
     ;;
+  osx-arm64 | osx-x64) ;;
   *)
     fail "There is no archive for $system."
     ;;
 esac
 
+start() { launch "${program[@]}" --data-dir "$data_path"; }
+
 ./publish.sh "$system" >/dev/null
-version=$(dotnet msbuild src/Velkori.Desktop -getProperty:Version)
 mkdir "$work/game" "$work/elsewhere" "$work/data" "$work/home"
 if [[ $system == win-* ]]; then
   unzip -q "artifacts/Velkori-$version-$system.zip" -d "$work/game"
+elif [[ $system == osx-* ]]; then
+  tar -C "$work/game" --no-same-owner -xzf "artifacts/Velkori-$version-$system.tar.gz"
+  check_contents
+  exit 0
 else
   tar -C "$work/game" --no-same-owner -xzf "artifacts/Velkori-$version-$system.tar.gz"
   chmod -R a-w "$work/game"
@@ -131,10 +267,12 @@ eventually "the display" test -s "$work/display"
 export DISPLAY=":$(<"$work/display")" HOME=$work/home ALSOFT_DRIVERS=null
 cd "$work/elsewhere"
 
+check_contents
 start
 grep -qF JesliPierwszyRaz "$log" || fail "The data folder was not fresh."
 sleep 2
 shoot menu
+second_copy
 press_until "the run" "--Lewel0--" key Return
 # Enter closes the lessons that the first run shows, and then jumps.
 for _ in $(seq 5); do

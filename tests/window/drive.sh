@@ -239,7 +239,7 @@ case $scenario in
     eventually "the notice to go" notice_gone
     # A folder that cannot be written to is held all the same.
     status=0
-    "${read_only[@]}" timeout 60 dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 || status=$?
+    "${read_only[@]}" env -u DISPLAY timeout 60 dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 || status=$?
     ((status == 3)) && grep -qF "already running" "$work/second" || fail "A second copy should have been refused, not ended with $status."
     # The consent form takes the first key, the menu the second.
     clicks_until "the road" on_the_road Return Return
@@ -284,10 +284,10 @@ case $scenario in
     start_game
     eventually "the menu" test -s "$save"
     sleep 2
-    # However the folder is written, it is the same folder.
+    # However the folder is written, it is the same folder. Without a display the refusal shows no box to wait on.
     for spelling in "$work/data" "$work/data/" "$work/./data"; do
       status=0
-      timeout 60 dotnet "$program" --data-dir "$spelling" >"$work/second" 2>&1 || status=$?
+      env -u DISPLAY timeout 60 dotnet "$program" --data-dir "$spelling" >"$work/second" 2>&1 || status=$?
       ((status != 0 && status != 124)) || fail "The second copy should have been refused, not ended with $status."
       [[ $(wc -l <"$work/second") == 1 ]] && grep -qF "$work/data" "$work/second" || fail "It should have named the folder, in one line."
     done

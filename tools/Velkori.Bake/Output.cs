@@ -15,6 +15,7 @@ internal sealed class Output
         this.folder = folder;
         Directory.CreateDirectory(Path.Combine(folder, "baked"));
         Directory.CreateDirectory(Path.Combine(folder, "cache"));
+        Directory.CreateDirectory(Path.Combine(folder, "package"));
     }
 
     /// <summary>The C# name of an id or a resource path: "hero-head" gives HeroHead.</summary>
@@ -38,6 +39,9 @@ internal sealed class Output
 
     /// <summary>Writes a file that ships with the game.</summary>
     public void Ship(string file, byte[] bytes) => WriteIfChanged(Keep("baked", file), bytes);
+
+    /// <summary>Writes a file that an archive of the game carries beside the program, for the system rather than the game.</summary>
+    public void Package(string file, byte[] bytes) => WriteIfChanged(Keep("package", file), bytes);
 
     /// <summary>Writes a static class with a field for each entry and an array of them all.</summary>
     public void Declare(string className, string type, IReadOnlyList<(string Name, string Value)> entries, string preamble = "")

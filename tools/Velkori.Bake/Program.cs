@@ -14,6 +14,7 @@ internal static class Program
                     ArtBake.Run(Path.Combine(assets, "art"), output);
                     FontBake.Convert(Path.Combine(assets, "fonts"), output);
                     SoundBake.Run(Path.Combine(assets, "sound"), output);
+                    IconBake.Run(assets, output);
                     output.RemoveLeftovers();
                     return 0;
                 case ["fonts", var folder, var texts, var latin, var chinese]:

@@ -3,5 +3,5 @@ namespace Velkori.Platform;
 /// <summary>The atlases, fonts and sounds that the build has put beside the program.</summary>
 public static class BakedFiles
 {
-    public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "baked", file);
+    public static string PathOf(string file) => Path.Combine(ShippedFolder.Path, "baked", file);
 }

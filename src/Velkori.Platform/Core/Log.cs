@@ -5,6 +5,9 @@ public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Whether the host has somewhere for the lines to go yet.</summary>
+    public static bool IsHeard => Written is not null;
+
     public static void Debug(string line) => Written?.Invoke(LogLevel.Debug, line);
 
     public static void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);

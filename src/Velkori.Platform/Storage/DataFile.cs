@@ -17,7 +17,7 @@ public sealed class DataFile
     public IEnumerable<string> Keys => element.EnumerateObject().Select(member => member.Name);
 
     /// <summary>The full path of a file that ships with the game.</summary>
-    public static string Shipped(string name) => Path.Combine(AppContext.BaseDirectory, "data", name);
+    public static string Shipped(string name) => Path.Combine(ShippedFolder.Path, "data", name);
 
     /// <summary>Maps a file to a value. A key that the mapping does not take is an error too, as it is most likely misspelt.</summary>
     /// <exception cref="InvalidDataException">The file is missing or broken.</exception>

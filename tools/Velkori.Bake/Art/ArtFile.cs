@@ -39,7 +39,7 @@ internal static partial class ArtFile
             : throw new InvalidDataException($"{path}: {IdOf(group)} draws nothing."));
     }
 
-    private static XElement Parse(string path)
+    public static XElement Parse(string path)
     {
         try
         {
@@ -64,7 +64,7 @@ internal static partial class ArtFile
     }
 
     // A broken reference would silently draw nothing.
-    private static void CheckReferences(string path, XElement root)
+    public static void CheckReferences(string path, XElement root)
     {
         var ids = root.Descendants().Select(IdOf).ToHashSet();
         var references = Reference().Matches(root.ToString()).Select(match => match.Groups[1].Value);
