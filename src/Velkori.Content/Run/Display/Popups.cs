@@ -5,10 +5,14 @@ public static class Popups
 {
     private const float DigitPitch = 41;
 
+    /// <summary>How far a reward's digits reach above where it pops up, at the top of its rise.</summary>
+    private const float RewardReach = 250;
+
     /// <summary>Carries a reward to the counter.</summary>
     public static readonly Template FlyingCoin = new("Flying coin", root =>
     {
-        var coin = root.Image(Art.UiCoin).Scaled(0.8f);
+        // Behind the counters' plates, so that a coin on its way never hides a count.
+        var coin = root.Sorted(-1).Image(Art.UiCoin).Scaled(0.8f);
         root.Add(new Animator()).Loop("Spin", 0.3f).ScaleX(coin, 1, 0.35f);
         root.Add(new CoinMotion());
     });
@@ -16,7 +20,6 @@ public static class Popups
     public static readonly Template Reward = new("Reward", root =>
     {
         var lane = root.Child("Lane");
-        root.Add(new Staggered(lane, pitch: 100));
         var body = lane.Child("Body").Scaled(1.6f).Turned(-6);
         var line = body.Child("Line", -50);
         line.Digits(72, text: "+").Colored(UiColors.Money);
@@ -26,6 +29,7 @@ public static class Popups
             SpritCoin = line.Image(Art.UiCoin).Scaled(1.2f),
             Coin = FlyingCoin,
         });
+        root.Add(new Staggered(lane, pitch: 100, RewardReach));
 
         root.Add(new Animator()).Once("Pop", 0.85f)
             .Scale(body, (0, 0.2f), (0.12f, 1.25f), (0.22f, 1))

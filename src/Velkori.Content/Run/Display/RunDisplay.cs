@@ -12,6 +12,9 @@ public static class RunDisplay
     /// <summary>How far the coin and distance counters reach from the left edge of the screen, in interface pixels.</summary>
     public const float CountersReach = DistanceX + DistanceWidth / 2;
 
+    /// <summary>How far below the top edge the row of counters, hearts and pause button ends, with a little room to spare.</summary>
+    public const float TopRowDepth = 96;
+
     public static void Register()
     {
         Resources.Add("Revieve", ReviveWindows.Offer);
