@@ -27,8 +27,9 @@ public sealed class PopupClearanceTests
         AssertClearUntilPaid(game, 2 * 45 * rewards);
     }
 
+    // The next chain's counter comes up where the last one's bonus starts to rise.
     [Fact]
-    public void TheBonusOfAChainRisesClearOfTheCounters()
+    public void TheBonusOfAChainRisesClearOfTheCountersAndBehindTheNextChain()
     {
         using var game = BareStreet.Parked(district: 5);
         for (int kill = 0; kill < 3; kill++)
@@ -38,6 +39,7 @@ public sealed class PopupClearanceTests
         }
 
         game.Until(() => game.All<Bonus_1>().Count > 0, seconds: 3);
+        game.Master.Hits += 2;
         AssertClearUntilPaid(game, 2 * 12);
     }
 
@@ -45,27 +47,24 @@ public sealed class PopupClearanceTests
     {
         var run = game.Master;
         var labels = run.CoinsLeb.Select(label => label.Node).Append(run.DystLabel.Node).Append(game.All<Lives>().Single().Node);
-        var counts = labels.Select(label => (Extent(label), Plate: label.Parent!)).ToList();
+        var counts = labels.Select(label => (label.Extent(), Plate: label.Parent!)).ToList();
+        var combo = run.ComboHitSkr.Node;
         int frames = 0;
         while (run.Coins < coins)
         {
             Assert.True(++frames < 4 * Clock.FramesPerSecond, "The coins never arrived.");
             foreach (var popup in game.All<Bonus_1>())
-                Assert.DoesNotContain(counts, count => Extent(popup.Node).Overlaps(count.Item1));
-            foreach (var coin in game.All<CoinMotion>())
+                Assert.DoesNotContain(counts, count => popup.Node.Extent().Overlaps(count.Item1));
+            var crossable = combo.IsActiveInScene ? counts.Append((combo.Extent(), Plate: combo)) : counts;
+            foreach (var flying in game.All<Bonus_1>().Select(popup => popup.Node).Concat(game.All<CoinMotion>().Select(coin => coin.Node)))
             {
-                var crossed = counts.Where(count => Extent(coin.Node).Overlaps(count.Item1));
-                Assert.True(crossed.All(count => IsBehind(coin.Node, count.Plate)), $"A coin crosses a count at frame {frames}.");
+                var crossed = crossable.Where(count => flying.Extent().Overlaps(count.Item1));
+                Assert.True(crossed.All(count => IsBehind(flying, count.Plate)), $"{flying.Name} crosses a count at frame {frames}.");
             }
 
             game.Step();
         }
     }
-
-    private static Rect Extent(Node part) => part.AllInChildren<Renderer>()
-        .Where(renderer => renderer.IsRunning && renderer.Bounds is not null)
-        .Select(renderer => renderer.Bounds!.Value.Transformed(renderer.Node.Matrix))
-        .Aggregate((all, next) => all.Union(next));
 
     /// <summary>Whether every part of a node is drawn before every part of a cover, as the tree's layers and orders say.</summary>
     private static bool IsBehind(Node node, Node cover) =>

@@ -41,6 +41,7 @@ public static class RunDisplay
         Reactions.BeatWithLife(hearts, run);
         PauseButton(topRight, run);
         Equipment.Build(screen, run);
+        run.Readouts = [.. Corners(screen)];
 
         screen.Child(Pools.DisplayName).Add(new Pool());
         road.PanelUI = screen.Child("Banners");
@@ -49,6 +50,15 @@ public static class RunDisplay
         (run.Bonus1, road.AchivKont, road.BazaTut) = (Popups.Reward, Popups.Achievement, Popups.Missions);
         road.KartaLewel = Banners.District;
         (run.WindowPauza, run.WindowTut1, run.WindowTut2) = (PauseWindow.Template, Tutorials.Driving, Tutorials.Nitro);
+    }
+
+    private static IEnumerable<Node> Corners(Node screen)
+    {
+        foreach (var part in screen.Children)
+        {
+            if (part.Find<Anchor>() is not null)
+                yield return part;
+        }
     }
 
     private static void Counters(Node corner, Master run, LewelSpawn road)
