@@ -23,8 +23,10 @@ public sealed class UIBazaTut : Component
     /// <summary>Points down from the body with its node's origin; turned over, it points up.</summary>
     public required Node Tail;
 
-    /// <summary>The drawing of the tail, stretched to its length; its point lies this far above the bottom of its art.</summary>
+    /// <summary>The drawing of the tail, stretched to its length.</summary>
     public required SpriteRenderer TailArt;
+
+    /// <summary>How far the drawing reaches into the body, so that the two join, and how far below its point it begins.</summary>
     public required float TailOverlap, TailBelowPoint;
 
     /// <summary>The size of the body on the display.</summary>

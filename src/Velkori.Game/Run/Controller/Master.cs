@@ -24,7 +24,7 @@ public sealed partial class Master : Component
     public Node BazaBronUI = null!;
     public Node UtitlesCarUi = null!;
 
-    /// <summary>The corners of the display, whose counters and buttons what pops up on the display keeps clear of.</summary>
+    /// <summary>The corners of the display, with the counters and buttons that the first base's bubbles keep clear of.</summary>
     public Node[] Readouts = [];
     public Camera WorldCam = null!;
     public Camera UICAm = null!;
