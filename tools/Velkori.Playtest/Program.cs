@@ -8,7 +8,7 @@ internal static class Program
     private const string Usage = """
         Usage:
           play [--seed N] [--district L] [--districts K] [--vehicle ID] [--gear none|top] [--invulnerable] [--seconds S]
-               [--size WxH] [--shots DIR] [--shot-every FRAMES] [--shots-from S] [--trace] [--window]
+               [--size WxH] [--language TAG] [--shots DIR] [--shot-every FRAMES] [--shots-from S] [--trace] [--window]
           gallery --out DIR [--only TEXT] [--columns N]
           tour                                  a fixed set of runs and menu visits in which every component must wake
           endure [--seed N] [--districts K]     one long invulnerable run, whose costs must level off
@@ -65,6 +65,7 @@ internal static class Program
             Invulnerable = arguments.Flag("--invulnerable"),
             Seconds = arguments.Number("--seconds"),
             ScreenSize = arguments.Size("--size") ?? new(1280, 720),
+            Language = TextTable.LanguageOf(arguments.Text("--language") ?? "en"),
         };
         string? folder = arguments.Text("--shots");
         int every = Math.Max(arguments.Number("--shot-every") ?? Clock.FramesPerSecond, 1);

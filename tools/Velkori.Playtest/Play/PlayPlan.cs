@@ -24,4 +24,7 @@ public sealed record PlayPlan
     public int? Seconds { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    /// <summary>A <see cref="Game.Language"/>, as if chosen in the settings.</summary>
+    public int Language { get; init; } = Game.Language.English;
 }

@@ -8,6 +8,7 @@ public static class SavePreset
     public static void Write(PlayPlan plan)
     {
         Save.SaveInt(SaveKeys.LewelAchieved, plan.District);
+        Save.SaveInt(SaveKeys.WybranyJezyk, plan.Language);
 
         var equipment = new int[StoreManager.Slots];
         var singleUse = new bool[StoreManager.Slots];

@@ -4,19 +4,24 @@ namespace Velkori.Content;
 public static class Popups
 {
     private const float DigitPitch = 41;
+    private const int BehindCounters = -1;
+
+    /// <summary>How far a reward's digits reach above where it pops up, at the top of its rise.</summary>
+    private const float RewardReach = 250;
 
     /// <summary>Carries a reward to the counter.</summary>
     public static readonly Template FlyingCoin = new("Flying coin", root =>
     {
-        var coin = root.Image(Art.UiCoin).Scaled(0.8f);
+        // Behind the counters' plates, so that a coin on its way never hides a count.
+        var coin = root.Sorted(BehindCounters).Image(Art.UiCoin).Scaled(0.8f);
         root.Add(new Animator()).Loop("Spin", 0.3f).ScaleX(coin, 1, 0.35f);
         root.Add(new CoinMotion());
     });
 
+    /// <summary>Shows what was earned where it was earned; behind the counters, as the next chain's counter comes up over it.</summary>
     public static readonly Template Reward = new("Reward", root =>
     {
-        var lane = root.Child("Lane");
-        root.Add(new Staggered(lane, pitch: 100));
+        var lane = root.Sorted(BehindCounters).Child("Lane");
         var body = lane.Child("Body").Scaled(1.6f).Turned(-6);
         var line = body.Child("Line", -50);
         line.Digits(72, text: "+").Colored(UiColors.Money);
@@ -26,6 +31,7 @@ public static class Popups
             SpritCoin = line.Image(Art.UiCoin).Scaled(1.2f),
             Coin = FlyingCoin,
         });
+        root.Add(new Staggered(lane, pitch: 100, RewardReach));
 
         root.Add(new Animator()).Once("Pop", 0.85f)
             .Scale(body, (0, 0.2f), (0.12f, 1.25f), (0.22f, 1))
@@ -66,13 +72,28 @@ public static class Popups
 
     private static Template Mission(int firstLine, int secondLine) => new("Mission", root =>
     {
-        var bubble = root.Child("Bubble", -60, 100).Scaled(1.6f);
-        bubble.Slab(176, 60, UiColors.Ink).At(0, 43);
-        bubble.Slab(168, 52, UiColors.Cream).At(0, 43);
-        bubble.Image(Art.DisplayBubbleTip, 0, 1);
-        bubble.Text(firstLine, 20, 152).Plain(Color.Hex(0xE0364A)).At(0, 53);
-        bubble.Text(secondLine, 18, 152).Plain().At(0, 33);
-        root.Add(new Animator()).Loop("Bob", 0.8f).Y(bubble, 0, 8);
-        root.Add(new UIBazaTut { Kont = bubble });
+        const float scale = 0.96f;
+        var bubble = root.Child("Bubble").Hidden();
+        var bob = bubble.Child("Bob");
+        var body = bob.Child("Body").Scaled(scale);
+        body.Slab(176, 60, UiColors.Ink);
+        body.Slab(168, 52, UiColors.Cream);
+        body.Text(firstLine, 20, 152).Plain(Color.Hex(0xE0364A)).At(0, 10);
+        body.Text(secondLine, 18, 152).Plain().At(0, -10);
+        var tail = bob.Child("Tail");
+        var art = Art.DisplayBubbleTip.Bounds * scale;
+        const float bobbing = 5;
+        root.Add(new Animator()).Loop("Bob", 0.8f).Y(bob, 0, bobbing);
+        root.Add(new UIBazaTut
+        {
+            Kont = bubble,
+            Body = body,
+            Tail = tail,
+            TailArt = tail.Image(Art.DisplayBubbleTip).Get<SpriteRenderer>(),
+            TailOverlap = art.Max.Y - 13 * scale,
+            TailBelowPoint = -art.Min.Y,
+            Size = new Vector2(176, 60) * scale,
+            Layout = new(Tail: 12 * scale, LongestTail: 90, TailHalfWidth: art.Max.X, Reach: 32 * scale, Gap: 8, Bob: bobbing),
+        });
     });
 }

@@ -12,6 +12,9 @@ public static class RunDisplay
     /// <summary>How far the coin and distance counters reach from the left edge of the screen, in interface pixels.</summary>
     public const float CountersReach = DistanceX + DistanceWidth / 2;
 
+    /// <summary>How far below the top edge the row of counters, hearts and pause button ends, with a little room to spare.</summary>
+    public const float TopRowDepth = 96;
+
     public static void Register()
     {
         Resources.Add("Revieve", ReviveWindows.Offer);
@@ -38,6 +41,7 @@ public static class RunDisplay
         Reactions.BeatWithLife(hearts, run);
         PauseButton(topRight, run);
         Equipment.Build(screen, run);
+        run.Readouts = [.. Corners(screen)];
 
         screen.Child(Pools.DisplayName).Add(new Pool());
         road.PanelUI = screen.Child("Banners");
@@ -46,6 +50,15 @@ public static class RunDisplay
         (run.Bonus1, road.AchivKont, road.BazaTut) = (Popups.Reward, Popups.Achievement, Popups.Missions);
         road.KartaLewel = Banners.District;
         (run.WindowPauza, run.WindowTut1, run.WindowTut2) = (PauseWindow.Template, Tutorials.Driving, Tutorials.Nitro);
+    }
+
+    private static IEnumerable<Node> Corners(Node screen)
+    {
+        foreach (var part in screen.Children)
+        {
+            if (part.Find<Anchor>() is not null)
+                yield return part;
+        }
     }
 
     private static void Counters(Node corner, Master run, LewelSpawn road)

@@ -79,7 +79,8 @@ public sealed partial class Baza : Component
             Start(SpamowanieBonusow());
     }
 
-    private void LosowanieWrogow()
+    /// <summary>Rolls the garrison for the district, before the car arrives.</summary>
+    public void LosowanieWrogow()
     {
         int points = WrogSpamer.Length;
         (IloscWrogow, IloscBosow, IloscWiezniow, int[] weights) = District switch

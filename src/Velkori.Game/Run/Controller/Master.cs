@@ -23,6 +23,9 @@ public sealed partial class Master : Component
     public Node[] UtitlesSide = [];
     public Node BazaBronUI = null!;
     public Node UtitlesCarUi = null!;
+
+    /// <summary>The corners of the display, with the counters and buttons that the first base's bubbles keep clear of.</summary>
+    public Node[] Readouts = [];
     public Camera WorldCam = null!;
     public Camera UICAm = null!;
 
