@@ -1,21 +1,76 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Velkori.Platform;
 
-/// <summary>The calls into the C library of Linux and macOS that the runtime does not offer: a folder opened, locked or flushed.</summary>
+/// <summary>
+/// The calls into the C library of Linux and macOS that the runtime does not offer: a folder opened, locked or flushed, a file told
+/// from a pipe or a device, and a file opened in a way that cannot wait for another program.
+/// </summary>
 internal static partial class SystemCalls
 {
     public const int ReadOnly = 0;
     public const int InputOutputError = 5;
 
+    private const int WriteOnly = 1;
+    private const int Interrupted = 4;
+
     // Or a program that the game starts, such as the browser, would inherit the descriptor, and with it a lock on the folder.
     private const int CloseOnExecOnLinux = 0x80000;
     private const int CloseOnExecOnMac = 0x1000000;
 
+    // Opening a pipe without these waits for a reader; opening a terminal would make it the game's.
+    private const int AppendNonBlockingNoTerminalOnLinux = 0x400 | 0x800 | 0x100;
+    private const int AppendNonBlockingNoTerminalOnMac = 0x8 | 0x4 | 0x20000;
+
+    private const int FromCurrentFolder = -100;
+    private const int OfTheDescriptor = 0x1000;
+    private const uint TypeWanted = 1;
+    private const int ModeAtOnLinux = 28;
+    private const int ModeAtOnMac = 4;
+    private const int TypeBits = 0xF000;
+    private const int RegularFile = 0x8000;
+
     /// <summary>An open folder, closed when the handle is disposed; invalid when it could not be opened.</summary>
-    public static SafeFileHandle OpenFolder(string path) =>
-        new((nint)Open(path, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux)), ownsHandle: true);
+    public static SafeFileHandle OpenFolder(string path) => new((nint)Open(path, ReadOnly | CloseOnExec), ownsHandle: true);
+
+    /// <summary>Whether the path leads, through any links, to a regular file.</summary>
+    public static bool IsRegularFile(string path)
+    {
+        Span<byte> status = stackalloc byte[256];
+        int result = OperatingSystem.IsMacOS() ? Stat(path, status) : StatX(FromCurrentFolder, path, 0, TypeWanted, status);
+        return result == 0 && IsRegular(status);
+    }
+
+    /// <summary>A regular file opened to add to its end; anything else at the path is closed again unwritten, and that fails.</summary>
+    public static SafeFileHandle OpenToAppend(string path)
+    {
+        int flags = WriteOnly | CloseOnExec | (OperatingSystem.IsMacOS() ? AppendNonBlockingNoTerminalOnMac : AppendNonBlockingNoTerminalOnLinux);
+        var handle = new SafeFileHandle((nint)Open(path, flags), ownsHandle: true);
+        if (handle.IsInvalid)
+            throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+
+        Span<byte> status = stackalloc byte[256];
+        int result = OperatingSystem.IsMacOS() ? Fstat(handle, status) : StatX(handle, "", OfTheDescriptor, TypeWanted, status);
+        if (result == 0 && IsRegular(status))
+            return handle;
+
+        handle.Dispose();
+        throw new IOException("It is not a file.");
+    }
+
+    public static void WriteAll(SafeFileHandle handle, ReadOnlySpan<byte> content)
+    {
+        while (!content.IsEmpty)
+        {
+            nint written = Write(handle, content, content.Length);
+            if (written >= 0)
+                content = content[(int)written..];
+            else if (Marshal.GetLastPInvokeError() != Interrupted)
+                throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+        }
+    }
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     public static partial int Flock(SafeFileHandle descriptor, int operation);
@@ -23,6 +78,27 @@ internal static partial class SystemCalls
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static partial int Fsync(SafeFileHandle descriptor);
 
+    private static int CloseOnExec => OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux;
+
+    private static bool IsRegular(ReadOnlySpan<byte> status) =>
+        (BinaryPrimitives.ReadUInt16LittleEndian(status[(OperatingSystem.IsMacOS() ? ModeAtOnMac : ModeAtOnLinux)..]) & TypeBits) == RegularFile;
+
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static partial nint Write(SafeFileHandle descriptor, ReadOnlySpan<byte> content, nint count);
+
+    // Linux's own call, whose record is laid out alike on every processor.
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatX(int folder, string path, int flags, uint wanted, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatX(SafeFileHandle descriptor, string path, int flags, uint wanted, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Stat(string path, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static partial int Fstat(SafeFileHandle descriptor, Span<byte> status);
 }
