@@ -25,7 +25,7 @@ internal static class Program
         if (folderLock is null)
             return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
 
-        using var log = new LogFile(folder, new DiskFileSystem(), Say);
+        using var log = new LogFile(folder, new DiskFileSystem(), Say, () => DateTime.Now);
         if (!folderLock.IsHeld)
             Log.Warning($"{folder} cannot be locked against other copies of the game.");
 

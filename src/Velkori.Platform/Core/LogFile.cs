@@ -21,15 +21,17 @@ public sealed class LogFile : IDisposable
     private readonly object gate = new();
     private readonly IFileSystem files;
     private readonly Action<string> say;
+    private readonly Func<DateTime> clock;
     private readonly string path;
     private int lost;
 
     /// <param name="folder">The data folder.</param>
     /// <param name="files">Where the log is written.</param>
     /// <param name="say">Tells the player, in one line, that the game plays on without a log.</param>
-    public LogFile(string folder, IFileSystem files, Action<string> say)
+    /// <param name="clock">The time of day that each line is stamped with.</param>
+    public LogFile(string folder, IFileSystem files, Action<string> say, Func<DateTime> clock)
     {
-        (this.files, this.say, path) = (files, say, Path.Combine(folder, FileName));
+        (this.files, this.say, this.clock, path) = (files, say, clock, Path.Combine(folder, FileName));
 
         // Where the last run's log cannot be moved, this one follows it rather than wiping it.
         MoveToPrevious();
@@ -49,7 +51,7 @@ public sealed class LogFile : IDisposable
         if (level == LogLevel.Error)
             Console.Error.WriteLine(line);
 
-        string stamp = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff}");
+        string stamp = FormattableString.Invariant($"{clock():HH:mm:ss.fff}");
         lock (gate)
         {
             string gap = lost == 0 ? "" : FormattableString.Invariant(

@@ -32,7 +32,7 @@ public sealed class LogFileTests
     {
         Lay(LogPath, log);
         Lay(Previous, previous);
-        using (new LogFile(Folder, files, said.Add))
+        using (new LogFile(Folder, files, said.Add, Noon))
             Log.Debug("hello");
 
         Assert.Equal((logAfter, previousAfter), (Describe(LogPath), Describe(Previous)));
@@ -44,7 +44,7 @@ public sealed class LogFileTests
     [InlineData(false)]
     public void AfterAFullOrFailingDiskTheLogGoesOnAndTellsWhatItLost(bool full)
     {
-        using (new LogFile(Folder, files, said.Add))
+        using (new LogFile(Folder, files, said.Add, Noon))
         {
             Log.Debug("before");
             if (full)
@@ -94,7 +94,7 @@ public sealed class LogFileTests
         }
 
         var disk = new DiskFileSystem();
-        using (new LogFile(folder.Root, disk, said.Add))
+        using (new LogFile(folder.Root, disk, said.Add, Noon))
             Log.Debug("hello");
 
         Assert.Empty(Directory.GetFileSystemEntries(log + ".1"));
@@ -110,8 +110,10 @@ public sealed class LogFileTests
         }
     }
 
+    private static DateTime Noon() => new(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
     private static string Lines(string text) => string.Join('|', text.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => line.Contains(": ", StringComparison.Ordinal) ? line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..] : line)
+        .Select(line => line.StartsWith("12:00:00.000 ", StringComparison.Ordinal) ? line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..] : line)
         .Select(line => line == LogFile.LastLine ? "end" : line));
 
     private static void MakePipe(string path) => Assert.Equal(0, MakeFifo([.. Encoding.UTF8.GetBytes(path), 0], Convert.ToUInt32("644", 8)));
