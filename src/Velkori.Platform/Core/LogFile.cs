@@ -55,7 +55,7 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             string gap = lost == 0 ? "" : FormattableString.Invariant(
-                $"{stamp} {LogLevel.Warning}: {lost} lines of the log could not be written before this one.{Environment.NewLine}");
+                $"{stamp} {LogLevel.Warning}: {lost} of the log's lines before this one could not be written.{Environment.NewLine}");
             long length;
             try
             {

@@ -131,9 +131,9 @@ public sealed class DiskFileSystem : IFileSystem
         {
             new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
         }
-        catch (IOException exception)
+        catch (IOException exception) when (File.Exists(path) || Directory.Exists(path))
         {
-            throw new IOException($"It is not a file, and none can be made in its place. {exception.Message}", exception);
+            throw new IOException("It is not a file.", exception);
         }
     }
 

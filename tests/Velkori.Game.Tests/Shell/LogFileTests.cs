@@ -58,7 +58,7 @@ public sealed class LogFileTests
             Log.Debug("after");
         }
 
-        Assert.Equal("before|2 lines of the log could not be written before this one.|after|end", Describe(LogPath));
+        Assert.Equal("before|2 of the log's lines before this one could not be written.|after|end", Describe(LogPath));
         Assert.Contains(LogPath, Assert.Single(said));
     }
 
