@@ -149,6 +149,11 @@ ends_well() {
   [[ $(tail -n 1 "$log") == *"The log ends: the game has closed." ]] || fail "$1 left the log without its last line."
 }
 
+listens() {
+  local mask
+  mask=$(awk '/^SigCgt/ { print "0x" $2 }' "/proc/$game/status" 2>/dev/null) && [[ -n $mask ]] && ((mask & 1))
+}
+
 # Gone, or a zombie: what is left of a child that ended until it is waited for.
 ended() { [[ ! $(ps -o stat= -p "$game") =~ ^[^Z] ]]; }
 
@@ -273,12 +278,19 @@ case $scenario in
   sigterm)
     export ALSOFT_DRIVERS=null
     open_display
-    # A signal before the window is up.
+    # A signal before the window is up: while the game waits for another program to let go of the folder.
+    mkdir "$work/data"
+    flock -o "$work/data" sleep 10 &
+    holder=$!
     dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
     game=$!
-    for _ in $(seq 3000); do [[ -s $log ]] && break; sleep 0.01; done
+    # The game listens for SIGHUP last, and until then nothing catches it.
+    for _ in $(seq 1000); do listens && break; sleep 0.01; done
+    listens || fail "The game should have waited for the folder, listening for signals. $(<"$work/console")"
     kill -TERM "$game"
+    kill "$holder"
     ends_well "SIGTERM at the start"
+    ! grep -qF '!!!!!' "$log" || fail "The game went on to its menu after the signal."
 
     # In play: the first run's tutorial is saved after the road begins, and that save is on its way to the disk as the signal comes.
     launch
