@@ -18,12 +18,14 @@ internal static class Program
         if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
             return Fail(complaint, BadCommandLine);
 
+        QuitSignals.Listen();
+
         // Before the log, which the other copy is writing.
         using var folderLock = FolderLock.Take(folder);
         if (folderLock is null)
             return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
 
-        using var log = new LogFile(folder);
+        using var log = new LogFile(folder, new DiskFileSystem(), Say, () => DateTime.Now);
         if (!folderLock.IsHeld)
             Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
@@ -38,6 +40,11 @@ internal static class Program
             OfflineServices.Install(new ServiceScreens(), Settings.Current.SnapshotFolder);
             Scenes.Load(SceneIndex.Menu);
             Warmup.Begin();
+
+            // Only a signal can have asked to close yet, and whatever asked before the engine started is forgotten by it.
+            if (QuitSignals.Received)
+                return 0;
+
             using var window = new GameWindow();
             window.Run();
             return 0;

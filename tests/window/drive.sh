@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
-# Usage: drive.sh no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|bad-data-dir GAME.dll
+# Usage: drive.sh no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|bad-data-dir|sigterm|after-kill GAME.dll
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -27,10 +27,14 @@ eventually() {
 
 # start_game [WRAPPER...]: on a display of its own.
 start_game() {
+  open_display
+  launch "$@"
+}
+
+open_display() {
   Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
   eventually "the display" test -s "$work/display"
   export DISPLAY=":$(<"$work/display")"
-  launch "$@"
 }
 
 # launch [WRAPPER...]: the wrapper runs the game's command.
@@ -44,7 +48,7 @@ launch() {
 # press_until WHAT LOG-TEXT XDOTOOL-COMMAND...: repeats the input until the log has the text.
 press_until() {
   for _ in $(seq 90); do
-    grep -qF -- "$2" "$log" && return
+    grep -qsF -- "$2" "$log" && return
     xdotool "${@:3}"
     sleep 0.7
   done
@@ -156,6 +160,23 @@ refused() {
 }
 
 nsenter_game() { nsenter --target "$game" --mount "$@"; }
+
+# ends_well WHAT: the game must end by itself, with 0, and its log with the line that closes it.
+ends_well() {
+  local status=0
+  eventually "the end after $1" ended
+  wait "$game" || status=$?
+  ((status == 0)) || fail "$1 should have ended the game with 0, not $status."
+  [[ $(tail -n 1 "$log") == *"The log ends: the game has closed." ]] || fail "$1 left the log without its last line."
+}
+
+listens() {
+  local mask
+  mask=$(awk '/^SigCgt/ { print "0x" $2 }' "/proc/$game/status" 2>/dev/null) && [[ -n $mask ]] && ((mask & 1))
+}
+
+# Gone, or a zombie: what is left of a child that ended until it is waited for.
+ended() { [[ ! $(ps -o stat= -p "$game") =~ ^[^Z] ]]; }
 
 expect_no_errors() {
   kill -0 "$game" || fail "The game has gone."
@@ -296,6 +317,56 @@ case $scenario in
     touch "$work/mark"
     reach_the_road
     eventually "a save after the second copy" saves_anew
+    expect_no_errors
+    ;;
+  sigterm)
+    export ALSOFT_DRIVERS=null
+    open_display
+    # A signal before the window is up: while the game waits for another program to let go of the folder.
+    mkdir "$work/data"
+    flock -o "$work/data" sleep 10 &
+    holder=$!
+    dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
+    game=$!
+    # The game listens for SIGHUP last, and until then nothing catches it.
+    for _ in $(seq 1000); do listens && break; sleep 0.01; done
+    listens || fail "The game should have waited for the folder, listening for signals. $(<"$work/console")"
+    kill -TERM "$game"
+    kill "$holder"
+    ends_well "SIGTERM at the start"
+    ! grep -qF '!!!!!' "$log" || fail "The game went on to its menu after the signal."
+
+    # In play: the first run's tutorial is saved after the road begins, and that save is on its way to the disk as the signal comes.
+    launch
+    reach_the_road
+    for _ in $(seq 1000); do sed -n '/--Lewel0--/,$p' "$log" | grep -q SaveZmienne && break; sleep 0.01; done
+    kill -TERM "$game"
+    ends_well "SIGTERM in play"
+    saved Tut1 || fail "The last change was not saved."
+
+    # Each start follows the last one's end at once, and the other signals close the game too.
+    # A script starts its jobs deaf to SIGINT, as a terminal does not.
+    for signal in INT HUP; do
+      launch env --default-signal=INT
+      sleep 1
+      kill -"$signal" "$game"
+      ends_well "SIG$signal"
+    done
+    ! grep -E '\bError\b' "$log" || fail "The game logged errors."
+    ;;
+  after-kill)
+    export ALSOFT_DRIVERS=null
+    start_game
+    eventually "the menu" test -s "$save"
+    sleep 1
+    # Not waited for: the system may still be tearing the killed copy down as the next one starts.
+    kill -KILL "$game"
+    launch
+    sleep 2
+    kill -0 "$game" || fail "The start right after the kill was refused: $(<"$work/console")"
+    # The window found may have been the killed copy's, on its way out.
+    xdotool search --onlyvisible --name '^Velkori$' windowfocus
+    reach_the_road
     expect_no_errors
     ;;
   bad-data-dir)

@@ -7,6 +7,9 @@ public static class Application
 {
     private static EngineOptions options = new("", 0);
 
+    // Asked for from other threads too, by a signal.
+    private static volatile bool wantsToQuit;
+
     /// <summary>The window was minimised (true) or has come back (false).</summary>
     public static event Action<bool>? SuspensionChanged;
 
@@ -19,11 +22,11 @@ public static class Application
     public static string SystemDescription => RuntimeInformation.OSDescription;
 
     /// <summary>The host closes the window when it sees this.</summary>
-    public static bool WantsToQuit { get; private set; }
+    public static bool WantsToQuit => wantsToQuit;
 
-    public static void Quit() => WantsToQuit = true;
+    public static void Quit() => wantsToQuit = true;
 
     public static void SetSuspended(bool suspended) => SuspensionChanged?.Invoke(suspended);
 
-    internal static void Reset(EngineOptions engineOptions) => (options, WantsToQuit) = (engineOptions, false);
+    internal static void Reset(EngineOptions engineOptions) => (options, wantsToQuit) = (engineOptions, false);
 }

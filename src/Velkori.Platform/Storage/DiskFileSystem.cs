@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Velkori.Platform;
 
-/// <summary>The real files. Only a <see cref="EntryKind.File"/> is ever opened, so that a pipe or a device cannot block a read.</summary>
+/// <summary>
+/// The real files. Only a <see cref="EntryKind.File"/> is ever opened to be read, and only a regular file to be added to, so that a pipe
+/// or a device can block neither.
+/// </summary>
 public sealed class DiskFileSystem : IFileSystem
 {
     private enum Sort
@@ -88,6 +91,25 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
+    public bool IsRegularFile(string path) => OperatingSystem.IsWindows() ? IsFileOnWindows(path) : SystemCalls.IsRegularFile(path);
+
+    public long Append(string path, byte[] content)
+    {
+        if (!IsRegularFile(path))
+            CreateEmpty(path);
+
+        if (OperatingSystem.IsWindows())
+        {
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            stream.Write(content);
+            return stream.Length;
+        }
+
+        using var handle = SystemCalls.OpenToAppend(path);
+        SystemCalls.WriteAll(handle, content);
+        return RandomAccess.GetLength(handle);
+    }
+
     public void SyncFolder(string path)
     {
         // Windows has no handle to a folder that can be flushed; its renames are journalled.
@@ -100,5 +122,34 @@ public sealed class DiskFileSystem : IFileSystem
 
         if (SystemCalls.Fsync(folder) != 0 && Marshal.GetLastPInvokeError() == SystemCalls.InputOutputError)
             throw new IOException($"{path} could not be flushed to the disk.");
+    }
+
+    // Making a file where none is opens nothing that was there: whatever has the name, a link that leads nowhere too, stays as it is.
+    private static void CreateEmpty(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (IOException exception) when (File.Exists(path) || Directory.Exists(path))
+        {
+            throw new IOException("It is not a file.", exception);
+        }
+    }
+
+    private static bool IsFileOnWindows(string path)
+    {
+        try
+        {
+            FileSystemInfo entry = new FileInfo(path);
+            if (entry.LinkTarget is not null)
+                entry = entry.ResolveLinkTarget(returnFinalTarget: true) ?? entry;
+
+            return entry.Exists && !entry.Attributes.HasFlag(FileAttributes.Directory);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class FolderLock
             return true;
         }
 
-        if (Take(folder) is not { } anew)
+        // No waiting here: a copy that holds the new folder is running, not being torn down.
+        if (TakeNow(folder) is not { } anew)
         {
             Log.Warning($"{folder} was replaced while the game ran, and another copy of the game holds it now.");
             return false;

@@ -11,6 +11,12 @@ public sealed partial class FolderLock : IDisposable
 {
     public const string FileName = "velkori.lock";
 
+    /// <summary>
+    /// How many times the lock is tried before another copy is taken to hold it, with a pause between tries that
+    /// <see cref="Take(string)"/> makes 50 ms: a copy that was just killed keeps the lock while the system tears it down.
+    /// </summary>
+    public const int Attempts = 20;
+
     // What the runtime reports when another process holds the file.
     private const int SharingViolation = unchecked((int)0x80070020);
 
@@ -18,6 +24,8 @@ public sealed partial class FolderLock : IDisposable
     private const int WouldBlockOnMac = 35;
     private const int Exclusive = 2;
     private const int NonBlocking = 4;
+
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
     // Replaced when the folder at the path is a new one.
     private IDisposable? held;
@@ -27,10 +35,25 @@ public sealed partial class FolderLock : IDisposable
     /// <summary>Whether a lock is really held: a folder that cannot be opened, or offers no file to lock, holds none.</summary>
     public bool IsHeld => held is not null;
 
-    /// <summary>Null when another copy holds the folder.</summary>
-    public static FolderLock? Take(string folder) => OperatingSystem.IsWindows() ? LockFile(folder) : LockFolder(folder);
+    /// <summary>Null when another copy holds the folder, and still does about a second later.</summary>
+    public static FolderLock? Take(string folder) => Take(folder, () => Thread.Sleep(Pause));
+
+    /// <summary>Like <see cref="Take(string)"/>, with <paramref name="pause"/> between the tries.</summary>
+    public static FolderLock? Take(string folder, Action pause)
+    {
+        var taken = TakeNow(folder);
+        for (int attempt = 1; taken is null && attempt < Attempts; attempt++)
+        {
+            pause();
+            taken = TakeNow(folder);
+        }
+
+        return taken;
+    }
 
     public void Dispose() => held?.Dispose();
+
+    private static FolderLock? TakeNow(string folder) => OperatingSystem.IsWindows() ? LockFile(folder) : LockFolder(folder);
 
     private static FolderLock? LockFolder(string folder)
     {

@@ -26,4 +26,13 @@ public interface IFileSystem
 
     /// <summary>Makes the renames in a folder last through a power cut, where the system allows that.</summary>
     void SyncFolder(string path);
+
+    /// <summary>Whether the path leads, through any links, to a regular file, empty or not: not to a folder, a pipe or a device.</summary>
+    bool IsRegularFile(string path);
+
+    /// <summary>
+    /// Adds to the end of a regular file, made when nothing has the name, and returns its length. Nothing else at the path is ever
+    /// written to, nor opened in a way that could wait for another program.
+    /// </summary>
+    long Append(string path, byte[] content);
 }

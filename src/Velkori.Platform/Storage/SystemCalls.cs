@@ -3,19 +3,68 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Velkori.Platform;
 
-/// <summary>The calls into the C library of Linux and macOS that the runtime does not offer: a folder opened, locked or flushed.</summary>
+/// <summary>
+/// The calls into the C library of Linux and macOS that the runtime does not offer: a folder opened, locked or flushed, a file told
+/// from a pipe or a device, or from another file, and a file opened in a way that cannot wait for another program.
+/// </summary>
 internal static partial class SystemCalls
 {
     public const int ReadOnly = 0;
     public const int InputOutputError = 5;
 
+    private const int WriteOnly = 1;
+    private const int Interrupted = 4;
+
     // Or a program that the game starts, such as the browser, would inherit the descriptor, and with it a lock on the folder.
     private const int CloseOnExecOnLinux = 0x80000;
     private const int CloseOnExecOnMac = 0x1000000;
 
+    // Opening a pipe without these waits for a reader; opening a terminal would make it the game's.
+    private const int AppendNonBlockingNoTerminalOnLinux = 0x400 | 0x800 | 0x100;
+    private const int AppendNonBlockingNoTerminalOnMac = 0x8 | 0x4 | 0x20000;
+
+    private const int TypeBits = 0xF000;
+    private const int RegularFile = 0x8000;
+
     /// <summary>An open folder, closed when the handle is disposed; invalid when it could not be opened.</summary>
-    public static SafeFileHandle OpenFolder(string path) =>
-        new((nint)Open(path, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux)), ownsHandle: true);
+    public static SafeFileHandle OpenFolder(string path) => new((nint)Open(path, ReadOnly | CloseOnExec), ownsHandle: true);
+
+    /// <summary>Whether the path leads, through any links, to a regular file.</summary>
+    public static bool IsRegularFile(string path) => FileStatus.Of(path) is { } status && IsRegular(status);
+
+    /// <summary>The device and the inode of what is at the path; false when there is nothing there to be had.</summary>
+    public static bool Identify(string path, out (long Device, long Inode) identity) => Identity(FileStatus.Of(path), out identity);
+
+    /// <summary>The device and the inode of what is open.</summary>
+    public static bool Identify(SafeFileHandle descriptor, out (long Device, long Inode) identity) =>
+        Identity(FileStatus.Of(descriptor), out identity);
+
+    /// <summary>A regular file opened to add to its end; anything else at the path is closed again unwritten, and that fails.</summary>
+    public static SafeFileHandle OpenToAppend(string path)
+    {
+        int flags = WriteOnly | CloseOnExec | (OperatingSystem.IsMacOS() ? AppendNonBlockingNoTerminalOnMac : AppendNonBlockingNoTerminalOnLinux);
+        var handle = new SafeFileHandle((nint)Open(path, flags), ownsHandle: true);
+        if (handle.IsInvalid)
+            throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+
+        if (FileStatus.Of(handle) is { } status && IsRegular(status))
+            return handle;
+
+        handle.Dispose();
+        throw new IOException("It is not a file.");
+    }
+
+    public static void WriteAll(SafeFileHandle handle, ReadOnlySpan<byte> content)
+    {
+        while (!content.IsEmpty)
+        {
+            nint written = Write(handle, content, content.Length);
+            if (written >= 0)
+                content = content[(int)written..];
+            else if (Marshal.GetLastPInvokeError() != Interrupted)
+                throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+        }
+    }
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     public static partial int Flock(SafeFileHandle descriptor, int operation);
@@ -23,35 +72,19 @@ internal static partial class SystemCalls
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static partial int Fsync(SafeFileHandle descriptor);
 
-    // Larger than either system's record of a file.
-    private const int StatBytes = 512;
+    private static int CloseOnExec => OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux;
 
-    /// <summary>The device and the inode of what is at the path; false when there is nothing there to be had.</summary>
-    public static bool Identify(string path, out (long Device, long Inode) identity)
-    {
-        var record = new byte[StatBytes];
-        identity = Identity(record, StatPath(path, record));
-        return identity != default;
-    }
+    private static bool IsRegular(FileStatus status) => (status.Mode & TypeBits) == RegularFile;
 
-    /// <summary>The device and the inode of what is open.</summary>
-    public static bool Identify(SafeFileHandle descriptor, out (long Device, long Inode) identity)
+    private static bool Identity(FileStatus? status, out (long Device, long Inode) identity)
     {
-        var record = new byte[StatBytes];
-        identity = Identity(record, StatOpen(descriptor, record));
-        return identity != default;
+        identity = status is { } known ? (known.Device, known.Inode) : default;
+        return status is not null;
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    // Both systems put the device first and the inode at byte 8; the device takes 8 bytes on Linux and 4 on macOS.
-    private static (long, long) Identity(byte[] record, int result) => result != 0 ? default
-        : (OperatingSystem.IsMacOS() ? BitConverter.ToInt32(record, 0) : BitConverter.ToInt64(record, 0), BitConverter.ToInt64(record, 8));
-
-    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int StatPath(string path, [Out] byte[] buffer);
-
-    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
-    private static partial int StatOpen(SafeFileHandle descriptor, [Out] byte[] buffer);
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static partial nint Write(SafeFileHandle descriptor, ReadOnlySpan<byte> content, nint count);
 }

@@ -315,6 +315,14 @@ public sealed class SaveNoticeTests : IDisposable
 
         public void SyncFolder(string path) => real.SyncFolder(path);
 
+        public bool IsRegularFile(string path) => real.IsRegularFile(path);
+
+        public long Append(string path, byte[] content)
+        {
+            Refuse(path);
+            return real.Append(path, content);
+        }
+
         private void Change(string path, Action change)
         {
             Refuse(path);

@@ -106,6 +106,19 @@ internal sealed class MemoryFiles : IFileSystem
         synced = new(Stored);
     }
 
+    public bool IsRegularFile(string path) => !Odd.Contains(path) && Stored.ContainsKey(path);
+
+    public long Append(string path, byte[] content)
+    {
+        NoOddAt(path);
+        Count();
+        if (content.Length > Capacity - Stored.Values.Sum(file => file.Length))
+            throw new IOException("No space left on device.");
+
+        Stored[path] = [.. Stored.GetValueOrDefault(path, []), .. content];
+        return Stored[path].Length;
+    }
+
     public void PowerCut()
     {
         Stored.Clear();

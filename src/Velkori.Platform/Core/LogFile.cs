@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Velkori.Platform;
+
+/// <summary>
+/// Writes the log to <c>velkori.log</c>, which starts over when it grows large, and keeps the last run's as <c>velkori.log.1</c>.
+/// Only a regular file is ever opened or moved, so that a pipe, a folder or a device in its place can neither block nor break the
+/// start: the game then plays on without a log, and says so once. A log that a full disk stopped goes on once it can be written again.
+/// Errors also reach the console.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    public const string FileName = "velkori.log";
+
+    /// <summary>What the log says as the game closes.</summary>
+    public const string LastLine = "The log ends: the game has closed.";
+
+    private const long LargestSize = 1 << 20;
+
+    // Lines come from more than one thread, and a full disk must not garble them.
+    private readonly object gate = new();
+    private readonly IFileSystem files;
+    private readonly Action<string> say;
+    private readonly Func<DateTime> clock;
+    private readonly string path;
+    private int lost;
+
+    /// <param name="folder">The data folder.</param>
+    /// <param name="files">Where the log is written.</param>
+    /// <param name="say">Tells the player, in one line, that the game plays on without a log.</param>
+    /// <param name="clock">The time of day that each line is stamped with.</param>
+    public LogFile(string folder, IFileSystem files, Action<string> say, Func<DateTime> clock)
+    {
+        (this.files, this.say, this.clock, path) = (files, say, clock, Path.Combine(folder, FileName));
+
+        // Where the last run's log cannot be moved, this one follows it rather than wiping it.
+        MoveToPrevious();
+        Log.Written += Write;
+    }
+
+    private string Previous => path + ".1";
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        Write(LogLevel.Debug, LastLine);
+    }
+
+    private void Write(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine(line);
+
+        string stamp = FormattableString.Invariant($"{clock():HH:mm:ss.fff}");
+        lock (gate)
+        {
+            string gap = lost == 0 ? "" : FormattableString.Invariant(
+                $"{stamp} {LogLevel.Warning}: {lost} of the log's lines before this one could not be written.{Environment.NewLine}");
+            long length;
+            try
+            {
+                length = files.Append(path, Encoding.UTF8.GetBytes($"{gap}{stamp} {level}: {line}{Environment.NewLine}"));
+            }
+            catch (Exception exception) when (Files.IsFailure(exception))
+            {
+                if (lost++ == 0)
+                    say($"Velkori cannot write its log {path}, and plays on without it until it can. {exception.Message}");
+                return;
+            }
+
+            lost = 0;
+            if (length > LargestSize && files.IsRegularFile(path))
+                Attempt(() => files.Delete(path));
+        }
+    }
+
+    // Only a file is moved, and only over nothing or a file: a pipe, a folder or a device in either place is not the game's to move.
+    private void MoveToPrevious()
+    {
+        if (files.IsRegularFile(path) && (files.IsRegularFile(Previous) || !files.Exists(Previous)))
+            Attempt(() => files.Move(path, Previous));
+    }
+
+    private static void Attempt(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The lines go on into the file as it is.
+        }
+    }
+}
