@@ -98,8 +98,21 @@ public sealed partial class MyDataCR
             return;
         }
 
-        Save.SaveInt(SaveKeys.SendDataCount, Load.LoadInt(SaveKeys.SendDataCount) + 1);
-        byte[] data = CloudFormat.Encode(MyDataKlas);
+        int uploads = Load.LoadInt(SaveKeys.SendDataCount);
+        SaveInt(SaveKeys.SendDataCount, uploads + 1);
+        byte[] data;
+        try
+        {
+            data = CloudFormat.EncodeReadable(MyDataKlas);
+        }
+        catch (InvalidDataException exception)
+        {
+            SaveInt(SaveKeys.SendDataCount, uploads);
+            Log.Warning($"[CloudSave] Upload skipped: the cloud copy would not read back. {exception.Message}");
+            return;
+        }
+
+        SaveZmienne();
         MyGooglePlayS.instance.saveSnapshot(SnapshotName, data, SnapshotDescription, ConflictPolicy.UseLastKnownGood);
         Log.Debug("Wyslane to Cloud");
     }

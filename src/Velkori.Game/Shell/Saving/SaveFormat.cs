@@ -10,6 +10,10 @@ public static class SaveFormat
 
     private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
+    /// <summary>What the store writes: the record, refused where its next read would refuse or shorten it. The file checks the size.</summary>
+    /// <exception cref="InvalidDataException">Why.</exception>
+    public static byte[] EncodeReadable(MyData data) => SaveLimits.Readable(data, Encode);
+
     public static byte[] Encode(MyData data) => Seal.Append(new NrbfWriter(Library, nameof(MyData))
         .Int(nameof(data.Kroki), data.Kroki)
         .Values(nameof(data.floatDict), data.floatDict)
@@ -23,7 +27,7 @@ public static class SaveFormat
 
     /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
-    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => SaveLimits.Bounded(new MyData
+    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), SaveLimits.MostPairs, record => SaveLimits.Bounded(new MyData
     {
         Kroki = record.Int(nameof(MyData.Kroki)),
         floatDict = record.Values<float>(nameof(MyData.floatDict)),
