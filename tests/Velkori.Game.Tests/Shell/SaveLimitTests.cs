@@ -57,6 +57,25 @@ public sealed class SaveLimitTests : IDisposable
     }
 
     [Fact]
+    public void ACountThatPlayTakesPastWhatAReadKeepsIsSavedAsThatMost()
+    {
+        int held;
+        using (var game = Start(SceneIndex.Play, () =>
+        {
+            Save.SaveInt(SaveKeys.PrivateJet, SaveLimits.MostCount);
+            Save.SaveBoolArray(SaveKeys.SingleUseIrems, [.. Enumerable.Range(0, StoreManager.Slots).Select(slot => slot == SingleUseSlot.Jet)]);
+        }))
+        {
+            game.Until(() => game.Master.Player.Exists(), seconds: 1);
+            MyDataCR.instance.WaitForSaves();
+            held = Load.LoadInt(SaveKeys.PrivateJet);
+        }
+
+        using var again = Start();
+        Assert.Equal((SaveLimits.MostCount, held), (held, Load.LoadInt(SaveKeys.PrivateJet)));
+    }
+
+    [Fact]
     public void TheRoomThatARecordIsGivenHoldsEitherFormAndTheGameNeedsNoMoreThanItsHeadroom()
     {
         MyData[] records =
@@ -124,9 +143,10 @@ public sealed class SaveLimitTests : IDisposable
 
     private static string Key(string prefix, int number, int length) => FormattableString.Invariant($"{prefix}{number}").PadRight(length, 'x');
 
-    private Headless Start() => Headless.Start(SceneIndex.Menu, new()
+    private Headless Start(int scene = SceneIndex.Menu, Action? prepare = null) => Headless.Start(scene, new()
     {
         DataFolder = Folder,
+        Prepare = prepare,
         Provide = () =>
         {
             Services.Provide<IFileSystem>(files);
