@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Velkori.Platform;
 
 /// <summary>Writes an object of whole numbers and string-keyed dictionaries as an [MS-NRBF] stream. Add its members in order.</summary>
-public sealed class NrbfWriter(string library, string className)
+/// <param name="library">The name of the library of the root object's class.</param>
+/// <param name="className">The root object's class.</param>
+/// <param name="capacity">About as many bytes as the stream will take, so that it is not copied as it grows.</param>
+public sealed class NrbfWriter(string library, string className, int capacity = 0)
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
@@ -13,7 +16,7 @@ public sealed class NrbfWriter(string library, string className)
     private const string StringArgument = $"[System.String, {CoreLibrary}]";
     private const string ComparerClass = $"{Generics}GenericEqualityComparer`1[{StringArgument}]";
 
-    private readonly BinaryWriter output = new(new MemoryStream());
+    private readonly BinaryWriter output = new(new MemoryStream(capacity));
     private readonly List<Member> members = [];
     private readonly Queue<Action> referredTo = [];
     private readonly Dictionary<string, int> described = [];
@@ -64,8 +67,8 @@ public sealed class NrbfWriter(string library, string className)
     public NrbfWriter Arrays<T>(string name, Dictionary<string, T[]>? dictionary)
         where T : unmanaged => AddDictionary(name, dictionary, array => ArrayMember("value", array));
 
-    /// <summary>Writes the stream. A writer serves once.</summary>
-    public byte[] Finish()
+    /// <summary>Writes the stream, and after its end what the trailer makes of it. A writer serves once.</summary>
+    public byte[] Finish(Func<ReadOnlySpan<byte>, byte[]>? trailer = null)
     {
         const int majorVersion = 1;
         const int minorVersion = 0;
@@ -77,7 +80,11 @@ public sealed class NrbfWriter(string library, string className)
             write();
 
         Begin(Record.End);
-        return ((MemoryStream)output.BaseStream).ToArray();
+        var stream = (MemoryStream)output.BaseStream;
+        if (trailer is not null)
+            output.Write(trailer(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+
+        return stream.ToArray();
     }
 
     private static Primitive PrimitiveOf<T>() => Enum.Parse<Primitive>(typeof(T).Name);
@@ -110,9 +117,20 @@ public sealed class NrbfWriter(string library, string className)
         output.Write((byte)Kind.SystemClass);
         output.Write(pairType);
 
-        // Structures lie in line, under negative ids that nothing refers to.
+        // Structures lie in line, under negative ids that nothing refers to. After the first, a pair is written as it goes, since a
+        // record may hold thousands.
         foreach (var (key, value) in pairs)
-            WriteObject(-++lastId, pairType, [StringMember("key", key), valueMember(value)]);
+        {
+            if (!described.TryGetValue(pairType, out int metadataId))
+            {
+                WriteObject(-++lastId, pairType, [StringMember("key", key), valueMember(value)]);
+                continue;
+            }
+
+            Begin(Record.ClassWithId, -++lastId, metadataId);
+            WriteString(key);
+            valueMember(value).WriteValue();
+        }
     }
 
     private void WriteObject(int id, string type, List<Member> parts)
@@ -140,11 +158,13 @@ public sealed class NrbfWriter(string library, string className)
     private Member PrimitiveMember<T>(string name, T value)
         where T : unmanaged => new(name, Kind.Primitive, WritePrimitiveType<T>, () => WriteRaw([value]));
 
-    private Member StringMember(string name, string value) => new(name, Kind.String, null, () =>
+    private Member StringMember(string name, string value) => new(name, Kind.String, null, () => WriteString(value));
+
+    private void WriteString(string value)
     {
         Begin(Record.String, ++lastId);
         output.Write(value);
-    });
+    }
 
     private Member ArrayMember<T>(string name, T[] array)
         where T : unmanaged => new(name, Kind.PrimitiveArray, WritePrimitiveType<T>, () => Refer(id =>

@@ -14,7 +14,10 @@ public static class SaveFormat
     /// <exception cref="InvalidDataException">Why.</exception>
     public static byte[] EncodeReadable(MyData data) => SaveLimits.Readable(data, Encode);
 
-    public static byte[] Encode(MyData data) => Seal.Append(new NrbfWriter(Library, nameof(MyData))
+    // Each save writes about as much as the one before; a stream that grows copies itself over and over.
+    private static int lastLength;
+
+    public static byte[] Encode(MyData data) => Remember(new NrbfWriter(Library, nameof(MyData), lastLength + (lastLength / 8))
         .Int(nameof(data.Kroki), data.Kroki)
         .Values(nameof(data.floatDict), data.floatDict)
         .Values(nameof(data.KupioneIntDict), data.KupioneIntDict)
@@ -23,7 +26,13 @@ public static class SaveFormat
         .Values(nameof(data.BoolDict), data.BoolDict)
         .Arrays(nameof(data.BoolArreyDict), data.BoolArreyDict)
         .Values(nameof(data.TimeSpanDict), data.TimeSpanDict)
-        .Finish());
+        .Finish(Seal.Of));
+
+    private static byte[] Remember(byte[] file)
+    {
+        lastLength = file.Length;
+        return file;
+    }
 
     /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
