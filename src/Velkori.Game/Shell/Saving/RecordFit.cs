@@ -13,11 +13,11 @@ public static class RecordFit
     /// <summary>What either form takes besides its pairs: type names and descriptions, some 11 KB in a file with every dictionary.</summary>
     public const int FrameBytes = 16 << 10;
 
-    // The printable ASCII characters that JSON is written with escaped, as six bytes each, besides all others.
+    // The printable ASCII characters that the cloud copy escapes, besides all others; an escaped character takes six bytes.
     private const string Escaped = "\"\\&'<>+`";
+    private const int MostEscaped = 6;
 
     // A float or a time span takes at most this many bytes as text.
-    private const int MostEscaped = 6;
     private const int MostFloatText = 16;
     private const int MostTimeText = 30;
 
@@ -27,27 +27,11 @@ public static class RecordFit
     public static int OthersAllowed => SaveLimits.MostPairs - GameKeys.Count;
 
     /// <summary>At least what each form of the record takes.</summary>
-    public static (long Local, long Cloud) Bytes(MyData data)
-    {
-        long local = FrameBytes, cloud = FrameBytes;
-        foreach (var (key, value) in Pairs(data))
-        {
-            var (pairLocal, pairCloud) = Cost(key, value);
-            (local, cloud) = (local + pairLocal, cloud + pairCloud);
-        }
-
-        return (local, cloud);
-    }
+    public static (long Local, long Cloud) Bytes(MyData data) => Bytes(Pairs(data));
 
     public static MyData Fitted(MyData data)
     {
-        long local = FrameBytes, cloud = FrameBytes;
-        foreach (var (key, value) in Pairs(data).Where(pair => GameKeys.Contains(pair.Key)))
-        {
-            var (pairLocal, pairCloud) = Cost(key, value);
-            (local, cloud) = (local + pairLocal, cloud + pairCloud);
-        }
-
+        var (local, cloud) = Bytes(Pairs(data).Where(pair => GameKeys.Contains(pair.Key)));
         int dropped = 0;
         foreach (var dictionary in Dictionaries(data))
         {
@@ -70,6 +54,18 @@ public static class RecordFit
             Log.Warning($"The save holds more than it could keep when written again: {dropped} pairs of keys that the game does not use are left out.");
 
         return data;
+    }
+
+    private static (long Local, long Cloud) Bytes(IEnumerable<(string Key, object Value)> pairs)
+    {
+        long local = FrameBytes, cloud = FrameBytes;
+        foreach (var (key, value) in pairs)
+        {
+            var (pairLocal, pairCloud) = Cost(key, value);
+            (local, cloud) = (local + pairLocal, cloud + pairCloud);
+        }
+
+        return (local, cloud);
     }
 
     private static IEnumerable<System.Collections.IDictionary> Dictionaries(MyData data) =>
