@@ -61,11 +61,11 @@ public sealed class NrbfWriter(string library, string className, int capacity = 
 
     /// <summary>A dictionary of primitive values.</summary>
     public NrbfWriter Values<T>(string name, Dictionary<string, T>? dictionary)
-        where T : unmanaged => AddDictionary(name, dictionary, value => PrimitiveMember("value", value));
+        where T : unmanaged => AddDictionary(name, dictionary, Kind.Primitive, WritePrimitiveType<T>, value => WriteRaw([value]));
 
     /// <summary>A dictionary of primitive arrays.</summary>
     public NrbfWriter Arrays<T>(string name, Dictionary<string, T[]>? dictionary)
-        where T : unmanaged => AddDictionary(name, dictionary, array => ArrayMember("value", array));
+        where T : unmanaged => AddDictionary(name, dictionary, Kind.PrimitiveArray, WritePrimitiveType<T>, array => Refer(id => WriteArray(id, array)));
 
     /// <summary>Writes the stream, and after its end what the trailer makes of it. A writer serves once.</summary>
     public byte[] Finish(Func<ReadOnlySpan<byte>, byte[]>? trailer = null)
@@ -89,7 +89,7 @@ public sealed class NrbfWriter(string library, string className, int capacity = 
 
     private static Primitive PrimitiveOf<T>() => Enum.Parse<Primitive>(typeof(T).Name);
 
-    private NrbfWriter AddDictionary<T>(string name, Dictionary<string, T>? dictionary, Func<T, Member> valueMember)
+    private NrbfWriter AddDictionary<T>(string name, Dictionary<string, T>? dictionary, Kind kind, Action writeType, Action<T> writeValue)
     {
         string arguments = $"`2[{StringArgument},[{typeof(T).FullName}, {CoreLibrary}]]";
         string type = $"{Generics}Dictionary{arguments}";
@@ -102,11 +102,13 @@ public sealed class NrbfWriter(string library, string className, int capacity = 
             PrimitiveMember("Version", pairs.Count),
             ObjectMember("Comparer", ComparerClass, id => WriteObject(id, ComparerClass, [])),
             PrimitiveMember("HashSize", pairs.Count),
-            ObjectMember("KeyValuePairs", pairType + "[]", id => WritePairs(id, pairType, pairs, valueMember)),
+            ObjectMember("KeyValuePairs", pairType + "[]", id => WritePairs(id, pairType, pairs, ValueMember, writeValue)),
         ];
+
+        Member ValueMember(T value) => new("value", kind, writeType, () => writeValue(value));
     }
 
-    private void WritePairs<T>(int id, string pairType, Dictionary<string, T> pairs, Func<T, Member> valueMember)
+    private void WritePairs<T>(int id, string pairType, Dictionary<string, T> pairs, Func<T, Member> valueMember, Action<T> writeValue)
     {
         const byte singleDimension = 0;
         const int rank = 1;
@@ -129,7 +131,7 @@ public sealed class NrbfWriter(string library, string className, int capacity = 
 
             Begin(Record.ClassWithId, -++lastId, metadataId);
             WriteString(key);
-            valueMember(value).WriteValue();
+            writeValue(value);
         }
     }
 
@@ -166,13 +168,13 @@ public sealed class NrbfWriter(string library, string className, int capacity = 
         output.Write(value);
     }
 
-    private Member ArrayMember<T>(string name, T[] array)
-        where T : unmanaged => new(name, Kind.PrimitiveArray, WritePrimitiveType<T>, () => Refer(id =>
-        {
-            Begin(Record.PrimitiveArray, id, array.Length);
-            WritePrimitiveType<T>();
-            WriteRaw<T>(array);
-        }));
+    private void WriteArray<T>(int id, T[] array)
+        where T : unmanaged
+    {
+        Begin(Record.PrimitiveArray, id, array.Length);
+        WritePrimitiveType<T>();
+        WriteRaw<T>(array);
+    }
 
     private Member ObjectMember(string name, string type, Action<int>? write) =>
         new(name, Kind.SystemClass, () => output.Write(type), write is null ? () => Begin(Record.Null) : () => Refer(write));
