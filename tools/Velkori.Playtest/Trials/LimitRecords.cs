@@ -39,10 +39,18 @@ internal static class LimitRecords
         return MaybeSealed(SaveMutations.ShareArray(SaveMutations.Unsealed(data), sharing, keys[0]), random);
     }
 
-    /// <summary>A dictionary at the most pairs, a file just under the largest with long keys or with arrays of the most slots, or all.</summary>
+    /// <summary>A dictionary at the most pairs, a file just under the largest with long keys or with arrays of the most slots, or all full.</summary>
     public static byte[] NearLimits(MyData good, Random random)
     {
         var data = Copy(good);
+
+        // Half of them lack some of the game's keys, which the game adds at its first save.
+        foreach (string key in random.Next(2) == 0 ? random.GetItems([.. good.IntDict!.Keys.Except([SaveKeys.TotalCoins]), .. good.BoolDict!.Keys], 8) : [])
+        {
+            data.IntDict!.Remove(key);
+            data.BoolDict!.Remove(key);
+        }
+
         switch (random.GetItems(Enum.GetValues<Edge>(), 1)[0])
         {
             case Edge.MostPairs:
