@@ -31,7 +31,7 @@ public sealed class SaveLimitTests : IDisposable
 
         Assert.All(files.Stored.Values, file => Assert.InRange(file.Length, 1, SaveFormat.MostBytes));
         using var again = Start();
-        Assert.DoesNotContain(again.Warnings, line => line.Contains("damaged", StringComparison.Ordinal));
+        Assert.DoesNotContain(again.Warnings, line => line.Contains("damaged", StringComparison.Ordinal) || line.Contains("left out", StringComparison.Ordinal));
         Assert.Equal((Coins + 2, District), (Org.instance.TotalCoins, Org.instance.LewelAchieved));
     }
 

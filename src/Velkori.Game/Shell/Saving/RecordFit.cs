@@ -7,8 +7,14 @@ namespace Velkori.Game;
 /// </summary>
 public static class RecordFit
 {
-    /// <summary>More than all of the game's own keys take in either form, with their values at the largest.</summary>
-    public const int Headroom = 32 << 10;
+    /// <summary>
+    /// More than all of the game's own keys take in either form, whatever their values, with arrays of 40 slots, even where a record
+    /// holds them in every dictionary. A pair of the game's that takes more is counted besides.
+    /// </summary>
+    public const int Headroom = 128 << 10;
+
+    // What a pair of the game's takes at most, with an array of 40 slots.
+    private const int UsualPair = 1 << 10;
 
     /// <summary>What either form takes besides its pairs: type names and descriptions, some 11 KB in a file with every dictionary.</summary>
     public const int FrameBytes = 16 << 10;
@@ -17,7 +23,8 @@ public static class RecordFit
     private const string Escaped = "\"\\&'<>+`";
     private const int MostEscaped = 6;
 
-    // A float or a time span takes at most this many bytes as text.
+    // A number, a float or a time span takes at most this many bytes as text.
+    private const int MostIntText = 11;
     private const int MostFloatText = 16;
     private const int MostTimeText = 30;
 
@@ -26,12 +33,15 @@ public static class RecordFit
     /// <summary>What a dictionary may hold besides the game's own keys, so that it can take all of them and still be read.</summary>
     public static int OthersAllowed => SaveLimits.MostPairs - GameKeys.Count;
 
-    /// <summary>At least what each form of the record takes.</summary>
+    /// <summary>At least what each form of the record takes, whatever the values: only its keys and the lengths of its arrays count.</summary>
     public static (long Local, long Cloud) Bytes(MyData data) => Bytes(Pairs(data));
 
     public static MyData Fitted(MyData data)
     {
-        var (local, cloud) = Bytes(Pairs(data).Where(pair => GameKeys.Contains(pair.Key)));
+        // What the game's pairs take does not change with play, as long as each is counted either in the headroom or by itself: so
+        // a record that was fitted once fits again, unchanged, after the game has added its keys.
+        var (local, cloud) = Bytes(Pairs(data).Where(pair => GameKeys.Contains(pair.Key) && IsUnusual(pair.Key, pair.Value)));
+        (local, cloud) = (local + Headroom, cloud + Headroom);
         int dropped = 0;
         foreach (var dictionary in Dictionaries(data))
         {
@@ -39,7 +49,7 @@ public static class RecordFit
             foreach (string key in dictionary.Keys.Cast<string>().Where(key => !GameKeys.Contains(key)).ToList())
             {
                 var (pairLocal, pairCloud) = Cost(key, dictionary[key]!);
-                if (kept < OthersAllowed && local + pairLocal <= SaveFormat.MostBytes - Headroom && cloud + pairCloud <= CloudFormat.MostBytes - Headroom)
+                if (kept < OthersAllowed && local + pairLocal <= SaveFormat.MostBytes && cloud + pairCloud <= CloudFormat.MostBytes)
                 {
                     (local, cloud, kept) = (local + pairLocal, cloud + pairCloud, kept + 1);
                     continue;
@@ -55,6 +65,8 @@ public static class RecordFit
 
         return data;
     }
+
+    private static bool IsUnusual(string key, object value) => Cost(key, value) is var (local, cloud) && Math.Max(local, cloud) > UsualPair;
 
     private static (long Local, long Cloud) Bytes(IEnumerable<(string Key, object Value)> pairs)
     {
@@ -89,25 +101,16 @@ public static class RecordFit
         const int quotesColonComma = 4;
         var (local, cloud) = value switch
         {
-            int number => (sizeof(int), Digits(number)),
+            int => (sizeof(int), MostIntText),
             bool => (sizeof(bool), "false".Length),
             float => (sizeof(float), MostFloatText),
             TimeSpan => (sizeof(long), MostTimeText),
-            int[] numbers => (arrayRecord + (numbers.Length * sizeof(int)), 2 + numbers.Sum(number => Digits(number) + 1L)),
+            int[] numbers => (arrayRecord + (numbers.Length * sizeof(int)), 2 + (numbers.Length * (MostIntText + 1L))),
             bool[] flags => (arrayRecord + flags.Length, 2 + (flags.Length * "false,".Length)),
             _ => throw new ArgumentException($"A save holds no {value.GetType()}.", nameof(value)),
         };
         long keyLocal = pairRecord + stringRecord + System.Text.Encoding.UTF8.GetByteCount(key);
         long keyCloud = quotesColonComma + key.Sum(character => character is >= ' ' and <= '~' && !Escaped.Contains(character) ? 1L : MostEscaped);
         return (keyLocal + local, keyCloud + cloud);
-    }
-
-    private static int Digits(int number)
-    {
-        int digits = number < 0 ? 2 : 1;
-        for (long rest = Math.Abs((long)number); rest >= 10; rest /= 10)
-            digits++;
-
-        return digits;
     }
 }
