@@ -15,7 +15,7 @@ internal static class Program
           career [--seed N] [--runs K]          run after run from a fresh save, shopping in between
           monkey [--seed N] [--seeds K] [--minutes M]
           kill [--times N]                      kills a process that is saving, and reads what it left
-          mutate [--loads N] [--seed N]         starts the game and a run on spoiled saves, one seed each
+          mutate [--loads N] [--seed N]         starts the game and a run on spoiled saves, one seed each, and again on what it wrote
         Pictures need a display.
         """;
 

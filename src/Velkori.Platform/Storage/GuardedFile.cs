@@ -6,7 +6,7 @@ namespace Velkori.Platform;
 /// </summary>
 /// <param name="path">Where it lies.</param>
 /// <param name="decode">Throws <see cref="InvalidDataException"/> for content that is not a <typeparamref name="T"/>.</param>
-/// <param name="encode">The reverse.</param>
+/// <param name="encode">The reverse; throws <see cref="InvalidDataException"/> for content that a read would not take back.</param>
 /// <param name="mostBytes">A longer file is damaged.</param>
 public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20)
     where T : class
@@ -79,7 +79,8 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     public bool Write(T content)
     {
         background.Flush();
-        var outcome = WriteBytes(Files.Current, encode(content), log: true);
+        var files = Files.Current;
+        var outcome = Encoded(content, out byte[] bytes) is { } refused ? Refused(refused, log: true) : WriteBytes(files, bytes, log: true);
         LastProblem = outcome.Problem;
         return outcome.Written;
     }
@@ -90,8 +91,11 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     /// </summary>
     public void WriteInBackground(T content)
     {
-        var (files, bytes) = (Files.Current, encode(content));
-        background.Hand(() => WriteBytes(files, bytes, log: false));
+        var files = Files.Current;
+        if (Encoded(content, out byte[] bytes) is { } refused)
+            background.Hand(() => Refused(refused, log: false));
+        else
+            background.Hand(() => WriteBytes(files, bytes, log: false));
     }
 
     /// <summary>How the newest write in the background that has ended since the last call ended, if any has. Its failure is logged here.</summary>
@@ -118,6 +122,29 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
 
         foreach (string version in versions)
             Attempt("erased", () => Files.Current.Delete(version), log: true);
+    }
+
+    /// <summary>Why the content is not to be written, if it is not: nothing that reads may be replaced by what would not.</summary>
+    private string? Encoded(T content, out byte[] bytes)
+    {
+        try
+        {
+            bytes = encode(content);
+            return bytes.Length <= mostBytes ? null : FormattableString.Invariant($"It would take {bytes.Length} bytes, more than a read takes.");
+        }
+        catch (InvalidDataException exception)
+        {
+            bytes = [];
+            return exception.Message;
+        }
+    }
+
+    private WriteOutcome Refused(string problem, bool log)
+    {
+        if (log)
+            Log.Warning($"{path} is not written, so that it can still be read. {problem}");
+
+        return new(false, problem);
     }
 
     private WriteOutcome WriteBytes(IFileSystem files, byte[] bytes, bool log) => Attempt("written", () =>

@@ -5,21 +5,23 @@ namespace Velkori.Platform;
 /// <summary>Reads the members of the root object of an [MS-NRBF] stream. No type that the stream names is ever created.</summary>
 public sealed class NrbfReader
 {
-    // A few bytes can claim an array of two billion nulls. A real record has some fifty pairs.
-    private const int MostPairs = 1_000;
-
     private readonly ClassRecord root;
+    private readonly int mostPairs;
 
-    private NrbfReader(ClassRecord root) => this.root = root;
+    private NrbfReader(ClassRecord root, int mostPairs) => (this.root, this.mostPairs) = (root, mostPairs);
 
+    /// <param name="bytes">The stream.</param>
+    /// <param name="className">The class of its root object.</param>
+    /// <param name="mostPairs">A longer dictionary is damaged: a few bytes can claim an array of two billion nulls.</param>
+    /// <param name="map">Takes the members.</param>
     /// <exception cref="InvalidDataException">The bytes are not such a stream, or not of that class.</exception>
-    public static T Read<T>(byte[] bytes, string className, Func<NrbfReader, T> map)
+    public static T Read<T>(byte[] bytes, string className, int mostPairs, Func<NrbfReader, T> map)
     {
         try
         {
             var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
             if (root.TypeName.FullName == className)
-                return map(new NrbfReader(root));
+                return map(new NrbfReader(root, mostPairs));
         }
         catch (Exception exception)
         {
@@ -51,7 +53,7 @@ public sealed class NrbfReader
         if (!dictionary.HasMember("KeyValuePairs") || dictionary.GetArrayRecord("KeyValuePairs") is not { } pairs)
             return dictionary.GetInt32("HashSize") == 0 ? [] : throw new InvalidDataException($"{member} has lost its pairs.");
 
-        if (pairs.Lengths[0] > MostPairs)
+        if (pairs.Lengths[0] > mostPairs)
             throw new InvalidDataException($"{member} is too long.");
 
         Dictionary<string, T> found = [];

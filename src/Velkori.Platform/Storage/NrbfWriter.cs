@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Velkori.Platform;
 
 /// <summary>Writes an object of whole numbers and string-keyed dictionaries as an [MS-NRBF] stream. Add its members in order.</summary>
-public sealed class NrbfWriter(string library, string className)
+/// <param name="library">The name of the library of the root object's class.</param>
+/// <param name="className">The root object's class.</param>
+/// <param name="capacity">About as many bytes as the stream will take, so that it is not copied as it grows.</param>
+public sealed class NrbfWriter(string library, string className, int capacity = 0)
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
@@ -13,7 +16,7 @@ public sealed class NrbfWriter(string library, string className)
     private const string StringArgument = $"[System.String, {CoreLibrary}]";
     private const string ComparerClass = $"{Generics}GenericEqualityComparer`1[{StringArgument}]";
 
-    private readonly BinaryWriter output = new(new MemoryStream());
+    private readonly BinaryWriter output = new(new MemoryStream(capacity));
     private readonly List<Member> members = [];
     private readonly Queue<Action> referredTo = [];
     private readonly Dictionary<string, int> described = [];
@@ -58,14 +61,14 @@ public sealed class NrbfWriter(string library, string className)
 
     /// <summary>A dictionary of primitive values.</summary>
     public NrbfWriter Values<T>(string name, Dictionary<string, T>? dictionary)
-        where T : unmanaged => AddDictionary(name, dictionary, value => PrimitiveMember("value", value));
+        where T : unmanaged => AddDictionary(name, dictionary, Kind.Primitive, WritePrimitiveType<T>, value => WriteRaw([value]));
 
     /// <summary>A dictionary of primitive arrays.</summary>
     public NrbfWriter Arrays<T>(string name, Dictionary<string, T[]>? dictionary)
-        where T : unmanaged => AddDictionary(name, dictionary, array => ArrayMember("value", array));
+        where T : unmanaged => AddDictionary(name, dictionary, Kind.PrimitiveArray, WritePrimitiveType<T>, array => Refer(id => WriteArray(id, array)));
 
-    /// <summary>Writes the stream. A writer serves once.</summary>
-    public byte[] Finish()
+    /// <summary>Writes the stream, and after its end what the trailer makes of it. A writer serves once.</summary>
+    public byte[] Finish(Func<ReadOnlySpan<byte>, byte[]>? trailer = null)
     {
         const int majorVersion = 1;
         const int minorVersion = 0;
@@ -77,12 +80,16 @@ public sealed class NrbfWriter(string library, string className)
             write();
 
         Begin(Record.End);
-        return ((MemoryStream)output.BaseStream).ToArray();
+        var stream = (MemoryStream)output.BaseStream;
+        if (trailer is not null)
+            output.Write(trailer(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+
+        return stream.ToArray();
     }
 
     private static Primitive PrimitiveOf<T>() => Enum.Parse<Primitive>(typeof(T).Name);
 
-    private NrbfWriter AddDictionary<T>(string name, Dictionary<string, T>? dictionary, Func<T, Member> valueMember)
+    private NrbfWriter AddDictionary<T>(string name, Dictionary<string, T>? dictionary, Kind kind, Action writeType, Action<T> writeValue)
     {
         string arguments = $"`2[{StringArgument},[{typeof(T).FullName}, {CoreLibrary}]]";
         string type = $"{Generics}Dictionary{arguments}";
@@ -95,11 +102,13 @@ public sealed class NrbfWriter(string library, string className)
             PrimitiveMember("Version", pairs.Count),
             ObjectMember("Comparer", ComparerClass, id => WriteObject(id, ComparerClass, [])),
             PrimitiveMember("HashSize", pairs.Count),
-            ObjectMember("KeyValuePairs", pairType + "[]", id => WritePairs(id, pairType, pairs, valueMember)),
+            ObjectMember("KeyValuePairs", pairType + "[]", id => WritePairs(id, pairType, pairs, ValueMember, writeValue)),
         ];
+
+        Member ValueMember(T value) => new("value", kind, writeType, () => writeValue(value));
     }
 
-    private void WritePairs<T>(int id, string pairType, Dictionary<string, T> pairs, Func<T, Member> valueMember)
+    private void WritePairs<T>(int id, string pairType, Dictionary<string, T> pairs, Func<T, Member> valueMember, Action<T> writeValue)
     {
         const byte singleDimension = 0;
         const int rank = 1;
@@ -110,9 +119,20 @@ public sealed class NrbfWriter(string library, string className)
         output.Write((byte)Kind.SystemClass);
         output.Write(pairType);
 
-        // Structures lie in line, under negative ids that nothing refers to.
+        // Structures lie in line, under negative ids that nothing refers to. After the first, a pair is written as it goes, since a
+        // record may hold thousands.
         foreach (var (key, value) in pairs)
-            WriteObject(-++lastId, pairType, [StringMember("key", key), valueMember(value)]);
+        {
+            if (!described.TryGetValue(pairType, out int metadataId))
+            {
+                WriteObject(-++lastId, pairType, [StringMember("key", key), valueMember(value)]);
+                continue;
+            }
+
+            Begin(Record.ClassWithId, -++lastId, metadataId);
+            WriteString(key);
+            writeValue(value);
+        }
     }
 
     private void WriteObject(int id, string type, List<Member> parts)
@@ -140,19 +160,21 @@ public sealed class NrbfWriter(string library, string className)
     private Member PrimitiveMember<T>(string name, T value)
         where T : unmanaged => new(name, Kind.Primitive, WritePrimitiveType<T>, () => WriteRaw([value]));
 
-    private Member StringMember(string name, string value) => new(name, Kind.String, null, () =>
+    private Member StringMember(string name, string value) => new(name, Kind.String, null, () => WriteString(value));
+
+    private void WriteString(string value)
     {
         Begin(Record.String, ++lastId);
         output.Write(value);
-    });
+    }
 
-    private Member ArrayMember<T>(string name, T[] array)
-        where T : unmanaged => new(name, Kind.PrimitiveArray, WritePrimitiveType<T>, () => Refer(id =>
-        {
-            Begin(Record.PrimitiveArray, id, array.Length);
-            WritePrimitiveType<T>();
-            WriteRaw<T>(array);
-        }));
+    private void WriteArray<T>(int id, T[] array)
+        where T : unmanaged
+    {
+        Begin(Record.PrimitiveArray, id, array.Length);
+        WritePrimitiveType<T>();
+        WriteRaw<T>(array);
+    }
 
     private Member ObjectMember(string name, string type, Action<int>? write) =>
         new(name, Kind.SystemClass, () => output.Write(type), write is null ? () => Begin(Record.Null) : () => Refer(write));

@@ -9,11 +9,14 @@ public static class Seal
 
     private static int Length => Mark.Length + sizeof(uint);
 
-    public static byte[] Append(byte[] content)
+    public static byte[] Append(byte[] content) => [.. content, .. Of(content)];
+
+    /// <summary>What follows the content.</summary>
+    public static byte[] Of(ReadOnlySpan<byte> content)
     {
-        byte[] sum = new byte[sizeof(uint)];
-        BinaryPrimitives.WriteUInt32LittleEndian(sum, Sum(content));
-        return [.. content, .. Mark, .. sum];
+        byte[] seal = [.. Mark, 0, 0, 0, 0];
+        BinaryPrimitives.WriteUInt32LittleEndian(seal.AsSpan(Mark.Length), Sum(content));
+        return seal;
     }
 
     /// <summary>The content of a sealed file, or the whole of one from before there were seals.</summary>
@@ -28,5 +31,12 @@ public static class Seal
         return fits ? content : throw new InvalidDataException("Its checksum does not match.");
     }
 
-    private static uint Sum(byte[] content) => content.Aggregate(uint.MaxValue, BitOperations.Crc32C);
+    private static uint Sum(ReadOnlySpan<byte> content)
+    {
+        uint sum = uint.MaxValue;
+        foreach (byte value in content)
+            sum = BitOperations.Crc32C(sum, value);
+
+        return sum;
+    }
 }

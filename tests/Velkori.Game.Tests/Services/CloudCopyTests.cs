@@ -111,6 +111,47 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("IntDict", 1000, "1", false)]
+    [InlineData("BoolDict", 1001, "true", false)]
+    [InlineData("IntArrayDict", 300, "ints", true)]
+    public void ACloudCopyIsHeldToWhatALoadTakesAndOnlyOneThatReadsBackIsTaken(string dictionary, int pairs, string value, bool taken)
+    {
+        string array = $"[{string.Join(',', new int[SaveLimits.MostSlots])}]";
+        string extra = string.Join(',', Enumerable.Range(0, pairs).Select(i => FormattableString.Invariant($"\"Extra{i}\":{(value == "ints" ? array : value)}")));
+        File.WriteAllText(SnapshotPath, Header + (dictionary == "IntDict"
+            ? $$$"""{"IntDict":{"LewelAchieved":5,{{{extra}}}}}"""
+            : $$$"""{"IntDict":{"LewelAchieved":5},"{{{dictionary}}}":{{{{extra}}}}}"""));
+        using (var game = Start(() => Save.SaveInt(SaveKeys.TotalCoins, 77), home.Root))
+        {
+            game.Wait(1);
+            Assert.Equal(taken, game.All<WinCloud>().Count == 1);
+            if (!taken)
+            {
+                Assert.Contains(game.Warnings, line => line.Contains("Snapshot decode failed") && line.Contains("pairs"));
+                return;
+            }
+
+            Click<btnCloud>(game);
+            game.Wait(1);
+        }
+
+        using var again = Start(dataFolder: home.Root);
+        Assert.DoesNotContain(again.Warnings, line => line.Contains("damaged"));
+        Assert.Equal((5, 0, true), (Org.instance.LewelAchieved, Org.instance.TotalCoins, UploadsAllowed));
+    }
+
+    [Fact]
+    public void AnUploadThatTheNextReadWouldRefuseIsNotSent()
+    {
+        using var game = Start();
+        MyDataCR.MyDataKlas = new MyData { IntDict = Enumerable.Range(0, SaveLimits.MostPairs + 1).ToDictionary(i => FormattableString.Invariant($"Extra{i}")) };
+        MyDataCR.instance.SendDataToCloud();
+        game.Wait(0.5f);
+        Assert.Contains(game.Warnings, line => line.StartsWith("[CloudSave] Upload skipped", StringComparison.Ordinal));
+        Assert.Equal((false, 0), (File.Exists(SnapshotPath), Load.LoadInt(SaveKeys.SendDataCount)));
+    }
+
+    [Theory]
     [InlineData("", 0, "Existing snapshot returned empty data")]
     [InlineData(Header, 0, "Existing snapshot returned empty data")]
     [InlineData(Header + """{"IntDict":{"TotalCo""", 0, "Snapshot decode failed")]
@@ -119,7 +160,7 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData(Header + """{"IntDict":{"TotalCoins":1e99}}""", 0, "Snapshot decode failed")]
     [InlineData(Header + "null", 0, "no usable progress dictionary")]
     [InlineData(Header + """{"intdict":{}}""", 0, "no usable progress dictionary")]
-    [InlineData(Header + """{"IntDict":{}}""", 1 << 20, "Snapshot decode failed")]
+    [InlineData(Header + """{"IntDict":{}}""", 2 << 20, "Snapshot decode failed")]
     [InlineData(Header + """{"IntDict":{}}""", 5 << 20, "Snapshot load-open failed: InternalError")]
     public void ABadSnapshotBlocksUploadsAndTouchesNothing(string content, int padding, string warning)
     {

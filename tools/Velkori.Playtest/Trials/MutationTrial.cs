@@ -5,6 +5,7 @@ namespace Velkori.Playtest;
 /// <summary>
 /// Starts the game, and then a run, on save after save that was spoiled in one of many ways, each beside a good previous version, and
 /// counts what went wrong: crashes, hangs, logged errors, loads that took too much memory, and progress lost although it was kept.
+/// Then it starts the game again on what the first start wrote, which must read it all back.
 /// </summary>
 internal static class MutationTrial
 {
@@ -30,7 +31,7 @@ internal static class MutationTrial
 
     private static readonly string[] BoolArrayKeys = [SaveKeys.UnlockablesItems, SaveKeys.SingleUseIrems, SaveKeys.AchivZdobyte];
 
-    private static readonly string[] Kinds = [.. Enum.GetNames<Damage>(), "SharedReference", "NullMember", "ExtremeValues"];
+    private static readonly string[] Kinds = [.. Enum.GetNames<Damage>(), "SharedReference", "NullMember", "ExtremeValues", "SharedArrays", "NearLimits"];
 
     private static long loadStarted = long.MaxValue;
 
@@ -47,12 +48,15 @@ internal static class MutationTrial
         }
 
         folder.Delete(recursive: true);
-        Console.WriteLine("kind              loads  refused  crashes  hangs  errors  over 50 MB  lost  most MB");
+        Console.WriteLine("kind              loads  refused  crashes  hangs  errors  over 50 MB  lost  most MB  refused again  lost again");
         foreach (var (kind, count) in counts.Append(new("all", counts.Values.Aggregate(new Counts(), Counts.Sum))))
-            Console.WriteLine(FormattableString.Invariant($"{kind,-16} {count.Loads,6} {count.Refused,8} {count.Crashes,8} {count.Hangs,6} {count.Errors,7} {count.Heavy,11} {count.Lost,5} {count.MostBytes / 1e6,8:F1}"));
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{kind,-16} {count.Loads,6} {count.Refused,8} {count.Crashes,8} {count.Hangs,6} {count.Errors,7} {count.Heavy,11} {count.Lost,5} {count.MostBytes / 1e6,8:F1} {count.RefusedAgain,14} {count.LostAgain,11}"));
+        }
 
         var all = counts.Values.Aggregate(new Counts(), Counts.Sum);
-        return all.Crashes + all.Hangs + all.Errors + all.Heavy + all.Lost == 0 ? 0 : 1;
+        return all.Crashes + all.Hangs + all.Errors + all.Heavy + all.Lost + all.RefusedAgain + all.LostAgain == 0 ? 0 : 1;
     }
 
     private static Counts Load(string folder, int seed, string kind)
@@ -72,21 +76,20 @@ internal static class MutationTrial
         Interlocked.Exchange(ref loadStarted, Stopwatch.GetTimestamp());
         try
         {
-            using var game = Headless.Start(SceneIndex.Menu, new() { DataFolder = folder, Seed = seed });
-            bool refused = game.Warnings.Exists(line => line.Contains("is damaged", StringComparison.Ordinal));
-            int found = Org.instance.TotalCoins;
-            Scenes.Load(SceneIndex.Play);
-            game.Until(() => Master.instance.Exists() && Scenes.Current == SceneIndex.Play && game.Master.Player.Exists(), MostSecondsToStart);
-            game.Wait(1);
-            MyDataCR.instance.WaitForSaves();
+            using (var game = Headless.Start(SceneIndex.Menu, new() { DataFolder = folder, Seed = seed }))
+                result.Add(FirstStart(game, save, seed, kind, coins));
 
-            int kept = MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(save)), SaveKeys.TotalCoins);
-            bool lost = (refused && found != coins) || kept != found || found is < 0 or > SaveLimits.MostCount;
-            (result.Refused, result.Lost, result.Errors) = (refused ? 1 : 0, lost ? 1 : 0, game.Errors.Count);
-            if (lost)
-                Console.WriteLine($"Seed {seed} ({kind}): {coins} were saved before, {found} were found, {kept} are kept.");
-
-            game.Errors.Clear();
+            result.MostBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            Interlocked.Exchange(ref loadStarted, Stopwatch.GetTimestamp());
+            string read = "";
+            using var again = Headless.Start(SceneIndex.Menu, new() { DataFolder = folder, Seed = seed, Prepare = () => read = Progress(MyDataCR.MyDataKlas) });
+            result.RefusedAgain = again.Warnings.Exists(IsRefusal) ? 1 : 0;
+            result.LostAgain = read == result.Written ? 0 : 1;
+            result.Errors += again.Errors.Count;
+            again.Errors.Clear();
+            if (result.RefusedAgain + result.LostAgain > 0)
+                Console.WriteLine($"Seed {seed} ({kind}): the second start {(result.RefusedAgain > 0 ? "refused" : "read")} what the first wrote: {again.Warnings.Find(IsRefusal) ?? FirstDifference(result.Written, read)}");
         }
         catch (TimeoutException)
         {
@@ -100,10 +103,47 @@ internal static class MutationTrial
         }
 
         Interlocked.Exchange(ref loadStarted, long.MaxValue);
-        result.MostBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        result.MostBytes = Math.Max(result.MostBytes, GC.GetAllocatedBytesForCurrentThread() - allocated);
         result.Heavy = result.MostBytes > MostBytesALoad ? 1 : 0;
         return result;
     }
+
+    private static Counts FirstStart(Headless game, string save, int seed, string kind, int coins)
+    {
+        bool refused = game.Warnings.Exists(line => line.Contains("is damaged", StringComparison.Ordinal));
+        int found = Org.instance.TotalCoins;
+        Scenes.Load(SceneIndex.Play);
+        game.Until(() => Master.instance.Exists() && Scenes.Current == SceneIndex.Play && game.Master.Player.Exists(), MostSecondsToStart);
+        game.Wait(1);
+        MyDataCR.instance.WaitForSaves();
+
+        int kept = MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(save)), SaveKeys.TotalCoins);
+        bool lost = (refused && found != coins) || kept != found || found is < 0 or > SaveLimits.MostCount;
+        if (lost)
+            Console.WriteLine($"Seed {seed} ({kind}): {coins} were saved before, {found} were found, {kept} are kept.");
+
+        // What the game holds when it closes, arrays changed in place included, is what the next start must read.
+        MyDataCR.instance.SaveZmienne();
+        MyDataCR.instance.WaitForSaves();
+        var result = new Counts { Refused = refused ? 1 : 0, Lost = lost ? 1 : 0, Errors = game.Errors.Count, Written = Progress(MyDataCR.MyDataKlas) };
+        game.Errors.Clear();
+        return result;
+    }
+
+    private static bool IsRefusal(string warning) =>
+        warning.Contains(MyDataCR.SciezkaDoXml.TrimStart('/'), StringComparison.Ordinal) || warning.Contains("left out", StringComparison.Ordinal);
+
+    /// <summary>Every value of the game's own keys, a line each, as the game reads them: an absent int is 0, an absent bool false.</summary>
+    private static string Progress(MyData data) => string.Join('\n', [
+        .. IntKeys.Concat([SaveKeys.TotalCoins, SaveKeys.LewelAchieved, SaveKeys.WybranyJezyk]).Select(key => $"{key} {MyDataCR.GetSavedInt(data, key)}"),
+        .. BoolKeys.Select(key => $"{key} {data.BoolDict?.GetValueOrDefault(key)}"),
+        .. IntArrayKeys.Select(key => $"{key} {string.Join(',', data.IntArrayDict?.GetValueOrDefault(key) ?? [-1])}"),
+        .. BoolArrayKeys.Select(key => $"{key} {string.Join(',', data.BoolArreyDict?.GetValueOrDefault(key)?.Select(flag => flag ? 1 : 0) ?? [-1])}"),
+    ]);
+
+    private static string FirstDifference(string written, string read) =>
+        written.Split('\n').Zip(read.Split('\n')).FirstOrDefault(pair => pair.First != pair.Second) is var (before, after) && before is not null
+            ? $"{before} became {after}" : "it differs";
 
     private static byte[] Spoiled(MyData good, string kind, Random random)
     {
@@ -121,6 +161,10 @@ internal static class MutationTrial
                 return stream;
             case "ExtremeValues":
                 return Sealed(Extreme(good, random), random);
+            case "SharedArrays":
+                return LimitRecords.SharedArrays(good, random, IntArrayKeys, BoolArrayKeys);
+            case "NearLimits":
+                return LimitRecords.NearLimits(good, random);
             default:
                 // A damaged sealed file is always refused; one from before there were seals has to be refused by its content.
                 var damage = Enum.Parse<Damage>(kind);
@@ -204,6 +248,11 @@ internal static class MutationTrial
         public int Heavy;
         public int Lost;
         public long MostBytes;
+        public int RefusedAgain;
+        public int LostAgain;
+
+        /// <summary>The progress that the first start left; not summed.</summary>
+        public string Written = "";
 
         public void Add(Counts other) => Sum(this, other);
 
@@ -217,6 +266,9 @@ internal static class MutationTrial
             into.Heavy += other.Heavy;
             into.Lost += other.Lost;
             into.MostBytes = Math.Max(into.MostBytes, other.MostBytes);
+            into.RefusedAgain += other.RefusedAgain;
+            into.LostAgain += other.LostAgain;
+            into.Written = other.Written;
             return into;
         }
     }

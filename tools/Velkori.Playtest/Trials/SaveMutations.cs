@@ -14,10 +14,16 @@ public static class SaveMutations
     public static byte[] Unsealed(MyData data) => SaveFormat.Encode(data)[..^SealLength];
 
     /// <summary>Lets one key's value refer to the array that another key of the same dictionary has.</summary>
-    public static byte[] ShareArray(byte[] stream, string key, string withKey)
+    public static byte[] ShareArray(byte[] stream, string key, string withKey) => ShareArray(stream, [key], withKey);
+
+    /// <summary>Lets each of the keys refer to the array that another key of the same dictionary has. Their own arrays stay in the stream, unused.</summary>
+    public static byte[] ShareArray(byte[] stream, IEnumerable<string> keys, string withKey)
     {
         byte[] shared = [.. stream];
-        stream.AsSpan(ReferenceAfter(stream, withKey) + 1, sizeof(int)).CopyTo(shared.AsSpan(ReferenceAfter(stream, key) + 1));
+        var reference = stream.AsSpan(ReferenceAfter(stream, withKey) + 1, sizeof(int));
+        foreach (string key in keys)
+            reference.CopyTo(shared.AsSpan(ReferenceAfter(stream, key) + 1));
+
         return shared;
     }
 

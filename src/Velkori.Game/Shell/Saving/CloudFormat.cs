@@ -8,8 +8,11 @@ namespace Velkori.Game;
 [JsonSerializable(typeof(MyData))]
 public sealed partial class CloudFormat : JsonSerializerContext
 {
-    // Far more than any real record, and little enough that whatever is taken still fits the local file.
-    private const int MostBytes = 256 << 10;
+    /// <summary>
+    /// Below the 3 MB that the services keep of a saved game. A read leaves room in both forms for what the game adds, so a record
+    /// that came from the file or from here is always uploaded.
+    /// </summary>
+    public const int MostBytes = 2 << 20;
 
     /// <summary>Never fails: JSON has no number for a float that is not finite, so such a float is dropped, as a read would drop it.</summary>
     public static byte[] Encode(MyData data)
@@ -18,18 +21,31 @@ public sealed partial class CloudFormat : JsonSerializerContext
         return JsonSerializer.SerializeToUtf8Bytes(data, Default.MyData);
     }
 
-    /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
+    /// <summary>What an upload sends: the record, refused where the next read of the cloud copy would refuse or shorten it.</summary>
+    /// <exception cref="InvalidDataException">Why.</exception>
+    public static byte[] EncodeReadable(MyData data)
+    {
+        byte[] bytes = SaveLimits.Readable(data, Encode);
+        return bytes.Length <= MostBytes ? bytes : throw new InvalidDataException(TooLarge(bytes.Length));
+    }
+
+    /// <summary>Every value comes back within <see cref="SaveLimits"/>, as from the file: a copy that the file would refuse is refused.</summary>
     /// <exception cref="JsonException">The bytes are no save record.</exception>
     public static MyData? Decode(byte[] bytes)
     {
         if (bytes.Length > MostBytes)
-            throw new JsonException("It is too large for a save record.");
+            throw new JsonException(TooLarge(bytes.Length));
 
         var data = JsonSerializer.Deserialize(bytes, Default.MyData);
         DropNulls(data?.IntArrayDict);
         DropNulls(data?.BoolArreyDict);
+        if (data is not null && SaveLimits.TooManyPairs(data) is { } excess)
+            throw new JsonException(excess);
+
         return data is null ? null : SaveLimits.Bounded(data);
     }
+
+    private static string TooLarge(int bytes) => FormattableString.Invariant($"It takes {bytes} bytes, more than a save record may.");
 
     private static void DropNulls<T>(Dictionary<string, T[]>? arrays)
     {

@@ -119,9 +119,21 @@ public sealed partial class MyDataCR
         }
 
         // Past the cloud's count, so that a cloud copy the player chose against counts as behind from now on.
-        int count = Math.Max(Load.LoadInt(SaveKeys.SendDataCount), GetSavedInt(Clouddata, SaveKeys.SendDataCount));
-        Save.SaveInt(SaveKeys.SendDataCount, count + 1);
-        byte[] data = CloudFormat.Encode(MyDataKlas);
+        int uploads = Load.LoadInt(SaveKeys.SendDataCount);
+        SaveInt(SaveKeys.SendDataCount, SaveLimits.Added(Math.Max(uploads, GetSavedInt(Clouddata, SaveKeys.SendDataCount)), 1));
+        byte[] data;
+        try
+        {
+            data = CloudFormat.EncodeReadable(MyDataKlas);
+        }
+        catch (InvalidDataException exception)
+        {
+            SaveInt(SaveKeys.SendDataCount, uploads);
+            Log.Warning($"[CloudSave] Upload skipped: the cloud copy would not read back. {exception.Message}");
+            return;
+        }
+
+        SaveZmienne();
         MyGooglePlayS.instance.saveSnapshot(SnapshotName, data, SnapshotDescription, ConflictPolicy.UseLastKnownGood);
         Log.Debug("Wyslane to Cloud");
     }

@@ -5,9 +5,10 @@ public static class Save
 {
     private static MyDataCR Store => MyDataCR.instance;
 
+    /// <summary>A number beyond what a read keeps is stored as the most it keeps, so that the next start reads what was saved.</summary>
     public static void SaveInt(string name, int variable)
     {
-        Store.SaveInt(name, variable);
+        Store.SaveInt(name, SaveLimits.Bounded(name, variable));
         Store.SaveZmienne();
     }
 

@@ -10,7 +10,14 @@ public static class SaveFormat
 
     private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
-    public static byte[] Encode(MyData data) => Seal.Append(new NrbfWriter(Library, nameof(MyData))
+    /// <summary>What the store writes: the record, refused where its next read would refuse or shorten it. The file checks the size.</summary>
+    /// <exception cref="InvalidDataException">Why.</exception>
+    public static byte[] EncodeReadable(MyData data) => SaveLimits.Readable(data, Encode);
+
+    // Each save writes about as much as the one before; a stream that grows copies itself over and over.
+    private static int lastLength;
+
+    public static byte[] Encode(MyData data) => Remember(new NrbfWriter(Library, nameof(MyData), lastLength + (lastLength / 8))
         .Int(nameof(data.Kroki), data.Kroki)
         .Values(nameof(data.floatDict), data.floatDict)
         .Values(nameof(data.KupioneIntDict), data.KupioneIntDict)
@@ -19,11 +26,17 @@ public static class SaveFormat
         .Values(nameof(data.BoolDict), data.BoolDict)
         .Arrays(nameof(data.BoolArreyDict), data.BoolArreyDict)
         .Values(nameof(data.TimeSpanDict), data.TimeSpanDict)
-        .Finish());
+        .Finish(Seal.Of));
+
+    private static byte[] Remember(byte[] file)
+    {
+        lastLength = file.Length;
+        return file;
+    }
 
     /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
-    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), record => SaveLimits.Bounded(new MyData
+    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), SaveLimits.MostPairs, record => SaveLimits.Bounded(new MyData
     {
         Kroki = record.Int(nameof(MyData.Kroki)),
         floatDict = record.Values<float>(nameof(MyData.floatDict)),

@@ -2,7 +2,8 @@ namespace Velkori.Game;
 
 /// <summary>
 /// Keeps each value of a record that was read (from the file or from the cloud copy) within what the game can sell or show, so
-/// that an edited or damaged record cannot stall or break it. A count below 0 is 0; a float that is not finite is dropped.
+/// that an edited or damaged record cannot stall or break it. A count below 0 is 0; a float that is not finite is dropped. What
+/// the game writes is held to the same limits, so that a read takes it back.
 /// </summary>
 public static class SaveLimits
 {
@@ -15,6 +16,38 @@ public static class SaveLimits
     /// <summary>The game's arrays have 40 slots. What lies beyond this many would only be copied at every save.</summary>
     public const int MostSlots = 1_000;
 
+    /// <summary>A real record has some fifty pairs in all. A dictionary with more is damaged.</summary>
+    public const int MostPairs = 1_000;
+
+    /// <summary>The form that an encoding gives, refused where a read of it would refuse or shorten a dictionary or an array.</summary>
+    /// <exception cref="InvalidDataException">Which.</exception>
+    public static byte[] Readable(MyData data, Func<MyData, byte[]> encode)
+    {
+        int longest = Math.Max(LongestIn(data.IntArrayDict), LongestIn(data.BoolArreyDict));
+        return TooManyPairs(data) is { } excess ? throw new InvalidDataException(excess)
+            : longest > MostSlots ? throw new InvalidDataException(FormattableString.Invariant($"An array has {longest} slots; a read keeps {MostSlots}."))
+            : encode(data);
+    }
+
+    /// <summary>Which dictionary has more pairs than a read takes; null when none has.</summary>
+    public static string? TooManyPairs(MyData data)
+    {
+        (string Name, int Pairs)[] sizes =
+        [
+            (nameof(data.floatDict), data.floatDict?.Count ?? 0),
+            (nameof(data.KupioneIntDict), data.KupioneIntDict?.Count ?? 0),
+            (nameof(data.IntDict), data.IntDict?.Count ?? 0),
+            (nameof(data.IntArrayDict), data.IntArrayDict?.Count ?? 0),
+            (nameof(data.BoolDict), data.BoolDict?.Count ?? 0),
+            (nameof(data.BoolArreyDict), data.BoolArreyDict?.Count ?? 0),
+            (nameof(data.TimeSpanDict), data.TimeSpanDict?.Count ?? 0),
+        ];
+        return sizes.FirstOrDefault(size => size.Pairs > MostPairs) is { Name: { } name, Pairs: int pairs }
+            ? FormattableString.Invariant($"{name} holds {pairs} pairs; a read takes {MostPairs}.")
+            : null;
+    }
+
+    /// <summary>Bounds every value, and leaves room for the game's own keys in each form (see <see cref="RecordFit"/>).</summary>
     public static MyData Bounded(MyData data)
     {
         foreach (var (key, value) in data.IntDict?.ToList() ?? [])
@@ -26,7 +59,7 @@ public static class SaveLimits
             Bound(key, array);
 
         DropNonFinite(data.floatDict);
-        return data;
+        return RecordFit.Fitted(data);
     }
 
     public static void DropNonFinite(Dictionary<string, float>? floats)
@@ -59,6 +92,8 @@ public static class SaveLimits
         foreach (var (key, array) in arrays?.Where(pair => pair.Value.Length > MostSlots).ToList() ?? [])
             arrays![key] = array[..MostSlots];
     }
+
+    private static int LongestIn<T>(Dictionary<string, T[]>? arrays) => arrays?.Values.Max(array => (int?)array.Length) ?? 0;
 
     /// <summary>The most that a load keeps in a slot of the array under the key.</summary>
     public static int MostOf(string arrayKey) => arrayKey switch
