@@ -6,6 +6,9 @@ public static class Screen
     /// <summary>The interface is laid out in the pixels of a screen this high.</summary>
     public const float InterfaceHeight = 720;
 
+    /// <summary>The narrowest interface that menus and windows are laid out for; a narrower screen shows more height instead.</summary>
+    public const float NarrowestInterface = 960;
+
     /// <summary>In real pixels.</summary>
     public static Vector2 Size
     {
@@ -15,6 +18,17 @@ public static class Screen
 
     public static float Aspect => Size.X / Size.Y;
 
-    /// <summary>In interface pixels: 960 wide at 4:3, 1280 at 16:9 and 1680 at 21:9.</summary>
-    public static Vector2 InterfaceSize => new(InterfaceHeight * Aspect, InterfaceHeight);
+    /// <summary>In interface pixels: 960 wide at 4:3, 1280 at 16:9 and 1680 at 21:9; narrower than 4:3, 960 wide and higher than 720.</summary>
+    public static Vector2 InterfaceSize => InterfaceSizeOf(Size);
+
+    /// <summary>How many interface pixels of 720 the screen's height holds: 1, or more on a screen narrower than 4:3.</summary>
+    public static float InterfaceScale => InterfaceSize.Y / InterfaceHeight;
+
+    /// <summary>What a screen of a size in real pixels shows of the interface, in its pixels; it fits both its width and its height.</summary>
+    public static Vector2 InterfaceSizeOf(Vector2 size)
+    {
+        float aspect = size.X / size.Y;
+        float height = MathF.Max(InterfaceHeight, NarrowestInterface / aspect);
+        return new(height * aspect, height);
+    }
 }
