@@ -18,13 +18,13 @@ public static class Screen
 
     public static float Aspect => Size.X / Size.Y;
 
-    /// <summary>In interface pixels: 960 wide at 4:3, 1280 at 16:9 and 1680 at 21:9; narrower than 4:3, 960 wide and higher than 720.</summary>
+    /// <summary>In interface pixels: 960 wide at 4:3, 1280 at 16:9, 1680 at 21:9; narrower screens are 960 wide, over 720 high.</summary>
     public static Vector2 InterfaceSize => InterfaceSizeOf(Size);
 
-    /// <summary>How many interface pixels of 720 the screen's height holds: 1, or more on a screen narrower than 4:3.</summary>
+    /// <summary>The interface's height over 720: 1, or more on a screen narrower than 4:3.</summary>
     public static float InterfaceScale => InterfaceSize.Y / InterfaceHeight;
 
-    /// <summary>What a screen of a size in real pixels shows of the interface, in its pixels; it fits both its width and its height.</summary>
+    /// <summary>How much of the interface a screen of this size in real pixels shows, so that it fits both ways.</summary>
     public static Vector2 InterfaceSizeOf(Vector2 size)
     {
         float aspect = size.X / size.Y;

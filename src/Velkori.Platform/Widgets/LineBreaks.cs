@@ -26,8 +26,8 @@ public static class LineBreaks
         keptPairs = pairs;
     }
 
-    /// <summary>Whether a line may end before character <paramref name="i"/>, at best or at a pinch.</summary>
-    internal static (bool Best, bool AtAPinch) Before(string text, int i)
+    /// <summary>Whether a line may end before character <paramref name="i"/>: at best, or at all, which splits a kept word.</summary>
+    internal static (bool Best, bool Allowed) Before(string text, int i)
     {
         char last = text[i - 1], next = text[i];
         bool allowed = (last == ' ' || next >= FirstIdeograph || last >= FirstIdeograph)

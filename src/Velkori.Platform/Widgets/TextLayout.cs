@@ -104,25 +104,25 @@ internal sealed class TextLayout
     {
         if (lines is [.., { Wraps: true } above] && LineBreaks.CharactersOfTheirOwn(text, start, end) == 1)
         {
-            int atAPinch = -1;
+            int moveTo = -1;
             for (int at = start - 1; at > above.Start && Width(text, font, at, end) <= width; at--)
             {
                 var (isBest, isAllowed) = LineBreaks.Before(text, at);
                 if (isBest)
                 {
-                    atAPinch = at;
+                    moveTo = at;
                     break;
                 }
 
-                if (isAllowed && atAPinch < 0)
-                    atAPinch = at;
+                if (isAllowed && moveTo < 0)
+                    moveTo = at;
             }
 
-            if (atAPinch > 0)
+            if (moveTo > 0)
             {
                 lines.RemoveAt(lines.Count - 1);
-                AddLine(text, font, above.Start, atAPinch, wraps: true);
-                start = atAPinch;
+                AddLine(text, font, above.Start, moveTo, wraps: true);
+                start = moveTo;
             }
         }
 
