@@ -18,14 +18,18 @@ internal static class DisplayRoom
     public static Rectangle? Usable(nint window)
     {
         int display = SdlLibrary.Function<DisplayOf>("SDL_GetWindowDisplayIndex")(window);
-        return display >= 0 && SdlLibrary.Function<UsableBounds>("SDL_GetDisplayUsableBounds")(display, out var bounds) == 0 ? bounds : null;
+        var usableBounds = SdlLibrary.Function<UsableBounds>("SDL_GetDisplayUsableBounds");
+        return display >= 0 && usableBounds(display, out var bounds) == 0 ? bounds : null;
     }
 
     /// <summary>The title bar and the borders; nothing where the desktop has not framed the window yet, or never does.</summary>
-    public static (int Top, int Left, int Bottom, int Right) Frame(nint window) =>
-        SdlLibrary.Function<BordersSize>("SDL_GetWindowBordersSize")(window, out int top, out int left, out int bottom, out int right) == 0
+    public static (int Top, int Left, int Bottom, int Right) Frame(nint window)
+    {
+        var bordersSize = SdlLibrary.Function<BordersSize>("SDL_GetWindowBordersSize");
+        return bordersSize(window, out int top, out int left, out int bottom, out int right) == 0
             ? (Math.Max(top, 0), Math.Max(left, 0), Math.Max(bottom, 0), Math.Max(right, 0))
             : default;
+    }
 
     /// <summary>An SDL rectangle.</summary>
     [StructLayout(LayoutKind.Sequential)]
