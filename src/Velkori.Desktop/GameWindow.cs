@@ -13,12 +13,17 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly AudioPlayer audio = new();
     private SdlEvents events = null!;
     private ListRenderer renderer = null!;
-    private Point windowedSize = new(1280, 720);
+    private Point windowedSize;
+    private (int Top, int Left, int Bottom, int Right) frameFittedTo;
     private double framesDue;
     private bool suspended;
+    private int updatesWatchingTheFrame = 60;
 
     public GameWindow()
     {
+        // The library has made its window by now, hidden, so the display it will open on is known.
+        frameFittedTo = DisplayRoom.Frame(Window.Handle);
+        windowedSize = FittedSize(frameFittedTo);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = windowedSize.X,
@@ -43,6 +48,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         renderer = new ListRenderer(GraphicsDevice);
         events = new SdlEvents(Window);
         base.Initialize();
+        CentreInUsableArea();
 
         // Some drivers only learn the window's size when a frame is shown, and would crop the first one.
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
@@ -51,6 +57,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (updatesWatchingTheFrame-- > 0)
+            FitToFrame();
         if (events.TakeFullScreenRequest())
             ToggleFullScreen();
         if (suspended != events.IsMinimised)
@@ -102,6 +110,41 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         int frames = Math.Max((int)(framesDue - slack), 1);
         framesDue -= frames;
         return frames;
+    }
+
+    private Point FittedSize((int Top, int Left, int Bottom, int Right) frame)
+    {
+        var usable = DisplayRoom.Usable(Window.Handle);
+        var (width, height) = FirstWindowSize.For(
+            usable is { } room ? (room.Width, room.Height) : null, (frame.Left + frame.Right, frame.Top + frame.Bottom));
+        return new Point(width, height);
+    }
+
+    // The library centres a window on the whole display, where a task bar may cover its bottom.
+    private void CentreInUsableArea()
+    {
+        if (DisplayRoom.Usable(Window.Handle) is not { } area)
+            return;
+        var frame = frameFittedTo;
+        var size = Window.ClientBounds.Size;
+        int left = area.X + frame.Left + (area.Width - size.X - frame.Left - frame.Right) / 2;
+        int top = area.Y + frame.Top + (area.Height - size.Y - frame.Top - frame.Bottom) / 2;
+        Window.Position = new Point(Math.Max(left, area.X + frame.Left), Math.Max(top, area.Y + frame.Top));
+    }
+
+    // Some desktops frame a window only once it is shown; a title bar learnt then may push the first size off the screen.
+    private void FitToFrame()
+    {
+        var frame = DisplayRoom.Frame(Window.Handle);
+        if (frame == frameFittedTo || graphics.IsFullScreen)
+            return;
+        frameFittedTo = frame;
+        var size = FittedSize(frame);
+        if (size == Window.ClientBounds.Size)
+            return;
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = windowedSize = size;
+        graphics.ApplyChanges();
+        CentreInUsableArea();
     }
 
     private void ToggleFullScreen()

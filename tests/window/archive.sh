@@ -50,7 +50,7 @@ launch() {
   game=$!
   eventually "the window" xdotool search --onlyvisible --name '^Velkori$'
   window=$(xdotool search --onlyvisible --name '^Velkori$' | head -n 1)
-  xdotool mousemove 5 400 windowfocus "$window"
+  xdotool mousemove --window "$window" 5 400 windowfocus "$window"
   eventually "the menu" grep -qF SaveZmienne "$log"
 }
 
@@ -262,7 +262,9 @@ else
     fail "The game's folder can be written to."
 fi
 
-Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
+# Wine keeps room for a title bar that no window manager draws here; on a screen a little larger than 1280 x 720 the window still
+# opens at that size, where the clicks are aimed.
+Xvfb -displayfd 3 -screen 0 1400x800x24 -noreset 3>"$work/display" 2>/dev/null &
 eventually "the display" test -s "$work/display"
 export DISPLAY=":$(<"$work/display")" HOME=$work/home ALSOFT_DRIVERS=null
 cd "$work/elsewhere"

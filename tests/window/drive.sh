@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
-# Usage: drive.sh no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|bad-data-dir|sigterm|after-kill GAME.dll
+# Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
+#        bad-data-dir|sigterm|after-kill|small-screen|pictures
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -31,8 +32,9 @@ start_game() {
   launch "$@"
 }
 
+# open_display: of the size in $screen, or else 1280x720.
 open_display() {
-  Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display" 2>/dev/null &
+  Xvfb -displayfd 3 -screen 0 "${screen:-1280x720}x24" -noreset 3>"$work/display" 2>/dev/null &
   eventually "the display" test -s "$work/display"
   export DISPLAY=":$(<"$work/display")"
 }
@@ -184,6 +186,21 @@ expect_no_errors() {
 }
 
 case $scenario in
+  small-screen)
+    export ALSOFT_DRIVERS=null
+    screen=800x600 start_game
+    eval "$(xdotool search --onlyvisible --name '^Velkori$' getwindowgeometry --shell)"
+    [[ $WIDTH,$HEIGHT,$X,$Y == 800,450,0,75 ]] || fail "The window opened at ${WIDTH}x$HEIGHT+$X+$Y on a screen of 800x600."
+    expect_no_errors
+    ;;
+  pictures)
+    export ALSOFT_DRIVERS=null
+    open_display
+    playtest=$(dirname "$0")/../../tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll
+    # Three seconds win no district, so the play itself reports a failure.
+    timeout 120 dotnet "$playtest" play --window --seconds 3 --shots "$work/shots" >"$work/console" 2>&1 || true
+    [[ -s $work/shots/000060.png ]] || fail "The window's play wrote no pictures."
+    ;;
   no-display)
     ! env -u DISPLAY -u WAYLAND_DISPLAY SDL_VIDEODRIVER=x11 timeout 30 dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 ||
       fail "It should have failed."

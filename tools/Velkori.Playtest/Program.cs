@@ -76,14 +76,15 @@ internal static class Program
 
         // As the game does behind its menu; otherwise the slowest frames would be the compiler's.
         Desktop.Warmup.Compile();
+        var shots = folder is null ? null : new ShotPlan(folder, from, every);
         if (inWindow)
-            return WindowRun.Run(plan);
+            return WindowRun.Run(plan, shots);
 
-        using var screenshots = folder is null ? null : new Screenshots();
+        using var screenshots = shots is null ? null : new Screenshots();
         var report = Playthrough.Run(plan, game =>
         {
-            if (Clock.Frame >= from && Clock.Frame % every == 0)
-                screenshots?.Save(Path.Combine(folder!, FormattableString.Invariant($"{Clock.Frame:D6}.png")));
+            if (shots?.IsDue(Clock.Frame) == true)
+                screenshots!.Save(shots.PathOf(Clock.Frame));
             if (trace && Clock.Frame % Clock.FramesPerSecond == 0)
                 Console.WriteLine(Playthrough.Describe(game));
         });

@@ -43,7 +43,7 @@ internal static class IntroFilm
         film.Show(logo, (Title, Seconds)).Scale(logo, (Title, 3), (Title + 0.18f, 0.92f), (Title + 0.3f, 1.06f), (Title + 0.42f, 1));
         sound(Title + 0.15f, Sfx.Crash);
 
-        var dark = screen.Fill(Rect.Around(Vector2.Zero, new Vector2(MenuBackdrop.Width, Screen.InterfaceHeight)), Color.Black)
+        var dark = screen.Fill(Rect.Around(Vector2.Zero, new Vector2(MenuBackdrop.Width, MenuBackdrop.Height)), Color.Black)
             .Sorted(SortLayer.Curtains);
         film.Alpha(dark, (0, 1), (0.5f, 0), (Seconds - 0.4f, 0), (Seconds, 1));
     }

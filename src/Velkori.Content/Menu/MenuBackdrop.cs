@@ -6,6 +6,9 @@ internal static class MenuBackdrop
     /// <summary>Wider than any screen.</summary>
     public const float Width = 2880;
 
+    /// <summary>Higher than any screen down to a width of 2:3.</summary>
+    public const float Height = 1600;
+
     private static readonly Sprite[] Towers =
         [Art.TownSpire, Art.TownTank, Art.TownSlant, Art.TownDome, Art.TownGable, Art.TownSlant, Art.TownTank, Art.TownDome];
 
@@ -36,6 +39,10 @@ internal static class MenuBackdrop
         var sky = parent.Child("Gradient");
         sky.Gradient(new Rect(-Width / 2, 0, Width / 2, 360), Color.Hex(top), Color.Hex(middle));
         sky.Gradient(new Rect(-Width / 2, -360, Width / 2, 0), Color.Hex(middle), Color.Hex(horizon));
+
+        // A screen narrower than 4:3 shows more than 720 of the interface's height.
+        sky.Fill(new Rect(-Width / 2, 360, Width / 2, Height / 2), Color.Hex(top));
+        sky.Fill(new Rect(-Width / 2, -Height / 2, Width / 2, -360), Color.Hex(horizon));
         return sky;
     }
 

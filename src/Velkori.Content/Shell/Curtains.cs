@@ -7,6 +7,7 @@ internal static class Curtains
     private const float TileWidth = 160;
     private const int Tiles = 18;
     private const float Overlap = 10;
+    private const float SecondRow = 395;
 
     /// <summary>The root, the upper half and the lower half, closed.</summary>
     public static Node[] Build(Node parent)
@@ -29,6 +30,10 @@ internal static class Curtains
         var shutter = half.Child("Shutter").Scaled(1 / Sprite.WorldUnit);
         foreach (var tile in new[] { Art.CurtainPlate, Art.CurtainEdge })
             shutter.Tiles(tile, TileWidth * Sprite.WorldUnit, Tiles).At(-Tiles / 2 * TileWidth * Sprite.WorldUnit, 0);
+
+        // A second row for a screen narrower than 4:3, which shows more than 720 of the interface's height.
+        shutter.Tiles(Art.CurtainPlate, TileWidth * Sprite.WorldUnit, Tiles)
+            .At(-Tiles / 2 * TileWidth * Sprite.WorldUnit, SecondRow * Sprite.WorldUnit);
 
         return shutter;
     }

@@ -45,7 +45,9 @@ public static partial class Ui
     /// <summary>Dark and without an outline, for cards and windows.</summary>
     public static Label Plain(this Label label, Color? color = null)
     {
+        // Unoutlined from the start, not only once the language is applied: a picture of the template shows it as it plays.
         label.Node.Get<FontSetupNumbers>().Plain = true;
+        label.Outlined = false;
         return label.Colored(color ?? UiColors.Ink);
     }
 

@@ -25,12 +25,16 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>A canvas's camera: its size follows the screen, so that the interface fits both its width and its height.</summary>
+    internal bool FitsInterface { get; init; }
+
     /// <summary>The part of the world that this frame shows.</summary>
     public Rect View
     {
         get
         {
-            float size = zoomedInStep == Clock.Steps ? Maths.Lerp(sizeBeforeStep, Size, Clock.StepBlend) : Size;
+            float size = FitsInterface ? Screen.InterfaceScale
+                : zoomedInStep == Clock.Steps ? Maths.Lerp(sizeBeforeStep, Size, Clock.StepBlend) : Size;
             return Rect.Around(Node.DrawnPosition, 2 * size * new Vector2(Screen.Aspect, 1));
         }
     }

@@ -18,7 +18,7 @@ public sealed class Canvas : Component
     public static Canvas Under(Node parent, int order = 1)
     {
         var node = parent.Child("Canvas").Scaled(Pixel);
-        var camera = new Camera { Size = 1 };
+        var camera = new Camera { FitsInterface = true };
         node.Canvas = node.Add(new Canvas(camera, order));
         node.Child("Camera").Add(camera);
         return node.Canvas;

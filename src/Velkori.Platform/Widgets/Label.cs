@@ -32,6 +32,9 @@ public sealed class Label : Renderer
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Layout.Bounds.Size;
 
+    /// <summary>The text as it is broken into lines, without the spaces at their ends.</summary>
+    public IReadOnlyList<string> Lines => Layout.Lines(Text ?? "");
+
     /// <summary>The text is too long for its box even at the smallest readable size.</summary>
     public bool Overflows => Layout.Overflows;
 

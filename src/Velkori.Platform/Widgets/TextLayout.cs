@@ -9,11 +9,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.5f;
     private const float NarrowestShare = 0.8f;
-    private const char FirstIdeograph = '\u2E80';
-    private const string NeverStartsALine = "?!:%，。！？、：；）」”…";
 
     private readonly List<(Glyph Glyph, Vector2 Pen)> glyphs = [];
-    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly List<(int Start, int End, float Width, bool Wraps)> lines = [];
 
     public ReadOnlySpan<(Glyph Glyph, Vector2 Pen)> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
@@ -24,9 +22,12 @@ internal sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
+    public List<string> Lines(string text) => lines.ConvertAll(line => text[line.Start..line.End]);
+
     public void Arrange(TextRequest request)
     {
         glyphs.Clear();
+        lines.Clear();
         (Bounds, Overflows) = (default, false);
         if (request.Font is not { } font)
             return;
@@ -53,9 +54,6 @@ internal sealed class TextLayout
 
     private static float Limit(float extent) => extent > 0 ? extent : float.PositiveInfinity;
 
-    private static bool CanBreakBefore(string text, int i) =>
-        (text[i - 1] == ' ' || text[i] >= FirstIdeograph || text[i - 1] >= FirstIdeograph) && !NeverStartsALine.Contains(text[i]);
-
     private Vector2 Fit(string text, BitmapFont font, Vector2 room, Vector2 scale)
     {
         var size = BreakLines(text, font, room.X / scale.X) * scale;
@@ -67,51 +65,91 @@ internal sealed class TextLayout
     {
         lines.Clear();
         int start = 0;
-        int breakAt = 0;
+        int best = 0, atAPinch = 0;
         float pen = 0;
         for (int i = 0; i < text.Length; i++)
         {
             if (text[i] == '\n')
             {
-                AddLine(text, font, start, i);
+                EndParagraph(text, font, start, i, width);
                 (start, pen) = (i + 1, 0);
                 continue;
             }
 
-            if (i > start && CanBreakBefore(text, i))
-                breakAt = i;
+            if (i > start)
+            {
+                var (isBest, isAllowed) = LineBreaks.Before(text, i);
+                best = isBest ? i : best;
+                atAPinch = isAllowed ? i : atAPinch;
+            }
+
             pen += font[text[i]].Advance;
+            int breakAt = best > start ? best : atAPinch;
             if (pen > width && text[i] != ' ' && breakAt > start)
             {
-                AddLine(text, font, start, breakAt);
+                AddLine(text, font, start, breakAt, wraps: true);
                 (start, i, pen) = (breakAt, breakAt - 1, 0);
             }
         }
 
-        AddLine(text, font, start, text.Length);
+        EndParagraph(text, font, start, text.Length, width);
         float widest = 0;
         foreach (var line in lines)
             widest = MathF.Max(widest, line.Width);
         return new Vector2(widest, font.CapHeight + (lines.Count - 1) * font.Size * LineSpacing);
     }
 
-    private void AddLine(string text, BitmapFont font, int start, int end)
+    // A last line of a single character takes the one before it, where the line above can spare it and the two still fit.
+    private void EndParagraph(string text, BitmapFont font, int start, int end, float width)
+    {
+        if (lines is [.., { Wraps: true } above] && LineBreaks.CharactersOfTheirOwn(text, start, end) == 1)
+        {
+            int moveTo = -1;
+            for (int at = start - 1; at > above.Start && Width(text, font, at, end) <= width; at--)
+            {
+                var (isBest, isAllowed) = LineBreaks.Before(text, at);
+                if (isBest)
+                {
+                    moveTo = at;
+                    break;
+                }
+
+                if (isAllowed && moveTo < 0)
+                    moveTo = at;
+            }
+
+            if (moveTo > 0)
+            {
+                lines.RemoveAt(lines.Count - 1);
+                AddLine(text, font, above.Start, moveTo, wraps: true);
+                start = moveTo;
+            }
+        }
+
+        AddLine(text, font, start, end, wraps: false);
+    }
+
+    private static float Width(string text, BitmapFont font, int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += text[i] == ' ' && (i == start || i == end - 1) ? 0 : font[text[i]].Advance;
+        return width;
+    }
+
+    private void AddLine(string text, BitmapFont font, int start, int end, bool wraps)
     {
         while (start < end && text[start] == ' ')
             start++;
         while (end > start && text[end - 1] == ' ')
             end--;
-
-        float width = 0;
-        for (int i = start; i < end; i++)
-            width += font[text[i]].Advance;
-        lines.Add((start, end, width));
+        lines.Add((start, end, Width(text, font, start, end), wraps));
     }
 
     private void Place(string text, BitmapFont font, float indent)
     {
         float baseline = Bounds.Max.Y - font.CapHeight * Scale.Y;
-        foreach (var (start, end, width) in lines)
+        foreach (var (start, end, width, _) in lines)
         {
             float pen = -indent * width;
             for (int i = start; i < end; i++)

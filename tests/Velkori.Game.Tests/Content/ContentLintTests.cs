@@ -20,6 +20,23 @@ public sealed partial class ContentLintTests
         }
     }
 
+    // The rim is taken off when the language is applied, which a picture of the template never does.
+    [Fact]
+    public void APlainLabelIsBuiltWithoutARim()
+    {
+        using var game = Headless.Run();
+        List<FontSetupNumbers> labels = [];
+        foreach (var (_, template) in Catalogue.Templates())
+        {
+            var stand = new Template("Stand", root => template.BuildInto(root.Hidden())).Create();
+            labels.AddRange(stand.AllInChildren<FontSetupNumbers>());
+            stand.Destroy();
+        }
+
+        Assert.Contains(labels, label => label.Plain);
+        Assert.DoesNotContain(labels, label => label.Plain && label.Label.Outlined);
+    }
+
     // A missing sound is silent rather than an error, so no playthrough would notice one.
     [Fact]
     public void EverySoundThatTheRulesNameExists()

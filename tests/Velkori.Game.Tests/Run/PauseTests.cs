@@ -76,4 +76,31 @@ public sealed class PauseTests
         game.Master.Nitro = 25;
         Assert.Equal((1, 0.25f, true), (Clock.Scale, game.Master.NitroPrel.Fill, Load.LoadBool(SaveKeys.Tut2)));
     }
+
+    // Tall and narrow, 4:3, 16:9 and very wide: every part of the window, bar the dimmer, stays on the screen.
+    [Theory]
+    [InlineData(600, 700)]
+    [InlineData(480, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 600)]
+    public void ThePauseWindowFitsTheScreenWhateverItsShape(int width, int height)
+    {
+        using var game = Headless.Start(SceneIndex.Play, new HeadlessOptions { ScreenSize = new Vector2(width, height) });
+        game.Step(5);
+        game.Master.Pauza();
+        game.Wait(1);
+
+        var screen = new Rect(Vector2.Zero, new Vector2(width, height));
+        foreach (var renderer in game.Master.WinPauzaTemp!.AllInChildren<Renderer>())
+        {
+            if (renderer.Bounds is not { } bounds || !renderer.IsRunning || renderer.Node.Find<TouchBlocker>() is not null)
+                continue;
+            var box = bounds.Transformed(renderer.Node.Matrix);
+            var (corner, opposite) = (game.Master.UICAm.ToScreen(box.Min), game.Master.UICAm.ToScreen(box.Max));
+            Assert.True(
+                screen.Contains(Vector2.Min(corner, opposite)) && screen.Contains(Vector2.Max(corner, opposite)),
+                $"{renderer.Node} lies from {corner} to {opposite}");
+        }
+    }
 }

@@ -30,6 +30,22 @@ public sealed class TextLintTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(Language.SimplifiedChinese, "电脑", "金币")]
+    [InlineData(Language.TraditionalChinese, "電腦", "金幣")]
+    public void TheVideoQuestionKeepsItsWordsWholeAndNoCharacterAlone(int language, string computer, string coins)
+    {
+        using var game = Headless.Menu(prepare: () => Veteran(language));
+        new ServiceScreens().ShowConsentForm(_ => { });
+        game.Step(2);
+
+        string text = TextTable.Of(language)[Phrase.ConsentQuestion];
+        var lines = game.All<Label>().Single(label => label.Text == text).Lines;
+        Assert.True(lines.Count > 1 && string.Concat(lines) == text, string.Join('|', lines));
+        Assert.All(new[] { computer, coins }, word => Assert.Contains(lines, line => line.Contains(word, StringComparison.Ordinal)));
+        Assert.True(lines[^1].TrimEnd('。', '？').Length >= 2, string.Join('|', lines));
+    }
+
     private static void Veteran(int language)
     {
         Returning();

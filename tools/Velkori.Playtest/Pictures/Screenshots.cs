@@ -23,11 +23,26 @@ public sealed class Screenshots : IDisposable
         host.GraphicsDevice.SetRenderTarget(target);
         renderer.Draw();
         host.GraphicsDevice.SetRenderTarget(null);
+        Write(target, path);
+    }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        target.SaveAsPng(file, target.Width, target.Height);
+    /// <summary>Writes a PNG of what a window has drawn and not yet shown.</summary>
+    public static void SaveWindow(GraphicsDevice device, string path)
+    {
+        var size = device.PresentationParameters.Bounds;
+        var pixels = new Microsoft.Xna.Framework.Color[size.Width * size.Height];
+        device.GetBackBufferData(pixels);
+        using var picture = new Texture2D(device, size.Width, size.Height);
+        picture.SetData(pixels);
+        Write(picture, path);
     }
 
     public void Dispose() => host.Dispose();
+
+    private static void Write(Texture2D picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        picture.SaveAsPng(file, picture.Width, picture.Height);
+    }
 }

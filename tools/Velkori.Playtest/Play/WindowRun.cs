@@ -11,7 +11,7 @@ internal static class WindowRun
     // Until the curtains have opened, the scene is still being loaded behind them.
     private const double CurtainSeconds = 0.6;
 
-    public static int Run(PlayPlan plan)
+    public static int Run(PlayPlan plan, ShotPlan? shots)
     {
         using var game = Headless.Start(SceneIndex.Play, new() { Seed = plan.Seed, Prepare = () => SavePreset.Write(plan) });
         var bot = new Bot(game, plan.Seed);
@@ -28,6 +28,10 @@ internal static class WindowRun
                 frames.Add(sinceLast.Elapsed.TotalMilliseconds);
             if (frames is [.., > StutterMilliseconds and var slow])
                 Console.WriteLine(FormattableString.Invariant($"{slow:0} ms: {Playthrough.Describe(game)}"));
+
+            // Before the watch restarts, so that writing a picture is not counted as a slow frame.
+            if (shots?.IsDue(Clock.Frame) == true)
+                Screenshots.SaveWindow(window.GraphicsDevice, shots.PathOf(Clock.Frame));
             sinceLast.Restart();
             if (Scenes.Current != SceneIndex.Play || Org.LewelZdobyty >= plan.Districts || Clock.RealNow >= plan.Seconds)
                 Application.Quit();

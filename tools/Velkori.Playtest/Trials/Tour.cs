@@ -56,7 +56,7 @@ internal static class Tour
         return PlayReport.Of(game, costs);
     }
 
-    /// <summary>A penniless developer, whose cloud copy is ahead, looks at the languages, plays, dies and cannot pay.</summary>
+    /// <summary>A penniless developer, whose cloud copy is ahead, looks at languages and at erasing, plays, dies, cannot pay.</summary>
     private static PlayReport VisitRareWindows()
     {
         using var game = Headless.Start(SceneIndex.Menu, new()
@@ -74,6 +74,9 @@ internal static class Tour
         IntManager.instance.SetingsButton();
         IntManager.instance.WindowsMy!.Active = true;
         IntManager.instance.LanguageWindow();
+        game.Wait(1);
+        IntManager.instance.UsunOkna();
+        IntManager.instance.EraseData();
         game.Wait(1);
 
         Scenes.Load(SceneIndex.Play);

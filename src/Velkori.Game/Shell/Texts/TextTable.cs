@@ -12,6 +12,9 @@ public sealed class TextTable
     /// <summary>The files' names, in the order of <see cref="Language"/>.</summary>
     private static readonly string[] Tags = ["en", "zh-Hans", "de", "fr", "es", "pl", "zh-Hant"];
 
+    // Words of a script without spaces that a line break should not split.
+    private const string KeptTogetherKey = "keptTogether";
+
     private static readonly TextTable?[] Loaded = new TextTable?[Language.Count];
 
     private readonly string[] phrases;
@@ -19,6 +22,8 @@ public sealed class TextTable
     private TextTable(DataFile file)
     {
         Name = file.Text("name");
+        if (file.Keys.Contains(KeptTogetherKey))
+            LineBreaks.KeepTogether(file.Text(KeptTogetherKey, "words parted by single spaces", AreWords).Split(' '));
         Slots = file.Object("slots", ReadSlots);
         phrases = file.Object("phrases", texts => Array.ConvertAll(Enum.GetNames<Phrase>(), texts.Text));
     }
@@ -51,6 +56,9 @@ public sealed class TextTable
 
         return parts is [_, "hant" or "tw" or "hk" or "mo", ..] ? Language.TraditionalChinese : Language.SimplifiedChinese;
     }
+
+    private static bool AreWords(string words) =>
+        words.Split(' ').All(word => word.Length >= 2 && !word.Any(char.IsWhiteSpace));
 
     private static string[] ReadSlots(DataFile file)
     {
