@@ -33,24 +33,27 @@ public sealed class MissionBubbleTests
         (Base.Diamentt.Active, Base.Diamentt.Active) = (false, true);
         raid.Game.MakeInvulnerable();
 
-        // Every bubble whose target comes well into view must be shown at some time, though others may take its room for a while.
-        var (inView, shown) = (new HashSet<UIBazaTut>(), new HashSet<UIBazaTut>());
+        var tally = new BubbleTally();
         int frames = 0, mostAtOnce = 0;
         var run = raid.Run;
         Node[] counters = [run.CoinsLeb[0].Node, run.DystLabel.Node, raid.Game.All<Lives>()[0].Node, raid.Game.All<btnPauzaOff>()[0].Node,
             run.BazaBronUI, HolderUtit_Baza.instance.Node];
         raid.PlayUntil(() =>
         {
-            mostAtOnce = Math.Max(mostAtOnce, Check(raid.Game, counters, ++frames, inView, shown));
+            mostAtOnce = Math.Max(mostAtOnce, Check(raid.Game, counters, ++frames, tally));
             return Base.JestZdobyta;
         });
 
         Assert.True(mostAtOnce >= 2, $"Only {mostAtOnce} bubbles were ever shown at once.");
-        Assert.Subset(shown, inView);
+        // Where three targets stand in a column under a counter there is no room for all three bubbles, but elsewhere there is.
+        Assert.True(tally.Hidden * 20 <= tally.WellInView, $"{tally.Hidden} of {tally.WellInView} bubbles of targets well in view were hidden.");
+        // A soldier who walks past a prisoner may swap sides with her and back.
+        Assert.True(tally.BackAndForth <= 5, $"Bubbles jumped back and forth {tally.BackAndForth} times.");
+        Assert.Subset(tally.Shown, tally.InView);
     }
 
-    /// <summary>Checks the bubbles of a frame, notes which targets were well in view and which bubbles shown, and counts these.</summary>
-    private static int Check(Headless game, Node[] counters, int frame, HashSet<UIBazaTut> inView, HashSet<UIBazaTut> shownEver)
+    /// <summary>Checks the bubbles of a frame, tallies the hidden ones of targets well in view and their jumps, and counts the shown.</summary>
+    private static int Check(Headless game, Node[] counters, int frame, BubbleTally tally)
     {
         var run = game.Master;
         var view = run.UICAm.View;
@@ -65,8 +68,8 @@ public sealed class MissionBubbleTests
             var spot = run.WorldCam.Project(target.DrawnPosition, run.UICAm);
             string where = FormattableString.Invariant($"at frame {frame}, for {target.Name}");
             Assert.True(!marker.Kont.Active || (near && view.Contains(spot)), $"A bubble shows for a target out of view {where}.");
-            if (near && inner.Contains(spot))
-                inView.Add(marker);
+            bool wellInView = near && inner.Contains(spot);
+            tally.Count(marker, wellInView);
             if (!marker.Kont.Active)
                 continue;
 
@@ -77,7 +80,7 @@ public sealed class MissionBubbleTests
             Assert.True(pointsDown ? spot.Y < tip.Y : spot.Y > tip.Y, $"A tail points away from its target {where}.");
             Assert.True(spot.X >= tail.Min.X && spot.X <= tail.Max.X, $"A tail points beside its target {where}.");
             Assert.True(tip.X >= body.Min.X && tip.X <= body.Max.X, $"A tail comes loose from its bubble {where}.");
-            shownEver.Add(marker);
+            tally.Note(marker, frame, body.Center - tip);
             shown.Add((body, tail));
         }
 

@@ -93,7 +93,8 @@ public static class Popups
             TailOverlap = art.Max.Y - 13 * scale,
             TailBelowPoint = -art.Min.Y,
             Size = new Vector2(176, 60) * scale,
-            Layout = new(Tail: 12 * scale, LongestTail: 90, TailHalfWidth: art.Max.X, Reach: 32 * scale, Gap: 8, Bob: bobbing),
+            Layout = new(Tail: 12 * scale, LongestTail: 90, TailHalfWidth: art.Max.X, Reach: 32 * scale, Lean: 16 * scale,
+                Gap: 8, Bob: bobbing),
         });
     });
 }

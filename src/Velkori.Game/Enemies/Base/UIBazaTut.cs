@@ -11,6 +11,10 @@ public sealed class UIBazaTut : Component
 
     private const float FarthestZoom = 11;
 
+    /// <summary>A bubble that moves this far from its tail at once has moved, and settles for a second.</summary>
+    private const float MovedFar = 12;
+    private const int SettleFrames = 60;
+
     /// <summary>Where the point of the tail goes from the target, in world units, with the bubble above it or below it.</summary>
     private static readonly Vector2 Over = new(0, 1.4f), Under = new(0, -1.4f);
 
@@ -36,13 +40,20 @@ public sealed class UIBazaTut : Component
 
     public Node? Target;
 
+    /// <summary>Where the bubble was placed the frame before, if it was shown.</summary>
+    private BubbleLayout.Placement? laid;
+
+    /// <summary>Frames left until the bubble, having moved, may be moved again only for a clearly better place.</summary>
+    private int settling;
+
     /// <summary>Marks a node, if this is the first district.</summary>
     public static Node? Mark(Node target, int kind)
     {
         if (District != 0)
             return null;
         var marker = Pools.Display.Spawn(Road.BazaTut[kind]);
-        marker.Get<UIBazaTut>().Target = target;
+        var bubble = marker.Get<UIBazaTut>();
+        (bubble.Target, bubble.laid) = (target, null);
         return marker;
     }
 
@@ -74,10 +85,12 @@ public sealed class UIBazaTut : Component
         foreach (var marker in markers)
         {
             var target = marker.Target!.DrawnPosition;
-            var bubble = new BubbleLayout.Bubble(marker.OnDisplay(target + Over), marker.OnDisplay(target + Under), marker.Size);
+            var bubble = new BubbleLayout.Bubble(marker.OnDisplay(target + Over), marker.OnDisplay(target + Under), marker.Size, marker.laid, marker.settling > 0);
             marker.Kont.Active = near && view.Contains(marker.OnDisplay(target)) && (spots.Contains(bubble.Over) || spots.Contains(bubble.Under));
             if (marker.Kont.Active)
                 shown.Add((marker, bubble));
+            else
+                marker.laid = null;
         }
 
         var readouts = Run.Readouts.Select(Extent).OfType<Rect>().ToList();
@@ -106,10 +119,17 @@ public sealed class UIBazaTut : Component
     private void Place(BubbleLayout.Placement placement)
     {
         Kont.Active = placement.Shown;
+        bool moved = laid is { } last && placement.Shown
+            && (last.Hangs != placement.Hangs || Vector2.Distance(last.Body.Center - last.Tip, placement.Body.Center - placement.Tip) > MovedFar);
+        settling = moved ? SettleFrames : Math.Max(settling - 1, 0);
+        laid = placement.Shown ? placement : null;
         Node.LocalPosition = placement.Tip;
         Body.LocalPosition = placement.Body.Center - placement.Tip;
-        Tail.LocalAngle = placement.Hangs ? 180 : 0;
-        float length = MathF.Abs((placement.Hangs ? placement.Body.Max.Y : placement.Body.Min.Y) - placement.Tip.Y) + TailOverlap;
+
+        // The tail leans from its point to its foot on the body.
+        var tail = Layout.Foot(placement) - placement.Tip;
+        Tail.LocalAngle = MathF.Atan2(-tail.X, tail.Y) * 180 / MathF.PI;
+        float length = tail.Length() + TailOverlap;
         TailArt.Size = new Vector2(2 * Layout.TailHalfWidth, length + TailBelowPoint);
         TailArt.Node.LocalY = (length - TailBelowPoint) / 2;
     }
