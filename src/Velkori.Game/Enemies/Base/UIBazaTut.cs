@@ -66,17 +66,9 @@ public sealed class UIBazaTut : Component
     // The first marker of the display lays out all of them, once a frame.
     protected override void OnLateFrame()
     {
-        if (Target is null)
+        if (Target is null || OnTheDisplay().First() != this)
             return;
-        var markers = new List<UIBazaTut>();
-        foreach (var node in Node.Parent!.Children)
-        {
-            if (node.Active && node.Find<UIBazaTut>() is { Target: not null } marker)
-                markers.Add(marker);
-        }
-
-        if (markers[0] != this)
-            return;
+        var markers = OnTheDisplay().ToList();
 
         var view = Rect.Around(Vector2.Zero, Screen.InterfaceSize);
         var spots = new Rect(view.Min + new Vector2(Layout.Reach), view.Max - new Vector2(Layout.Reach));
@@ -97,6 +89,15 @@ public sealed class UIBazaTut : Component
         var placements = Layout.Arrange([.. shown.Select(pair => pair.Bubble)], view, readouts);
         for (int i = 0; i < shown.Count; i++)
             shown[i].Marker.Place(placements[i]);
+    }
+
+    private IEnumerable<UIBazaTut> OnTheDisplay()
+    {
+        foreach (var node in Node.Parent!.Children)
+        {
+            if (node.Active && node.Find<UIBazaTut>() is { Target: not null } marker)
+                yield return marker;
+        }
     }
 
     /// <summary>What a part of the display covers of it, if anything of it shows.</summary>
