@@ -14,6 +14,13 @@ public static class SaveFormat
     /// <exception cref="InvalidDataException">Why.</exception>
     public static byte[] EncodeReadable(MyData data) => ReadBack.Proven(data, Encode, MostBytes, bytes => Decode(bytes, tells: false));
 
+    /// <summary>The encoding that the store hands to its writer, which proves it (see <see cref="ReadBackOf"/>) before the write.</summary>
+    /// <exception cref="InvalidDataException">The record has more pairs than a read takes.</exception>
+    public static byte[] EncodeToProve(MyData data) => ReadBack.Refusing(data, Encode);
+
+    /// <summary>The check that bytes encoded from the record, as it is now, read back as it.</summary>
+    public static Action<byte[]> ReadBackOf(MyData data) => ReadBack.Check(data, MostBytes, bytes => Decode(bytes, tells: false));
+
     // Each save writes about as much as the one before; a stream that grows copies itself over and over.
     private static int lastLength;
 
