@@ -8,6 +8,7 @@ namespace Velkori.Benchmarks;
 /// <summary>
 /// What saving costs the frame's thread, on the real disk, with a record of a player's size: a save, the end of a run's fifteen saves in
 /// one frame, and for comparison a write done on the frame's thread itself (encoding, writing, flushing, renaming, syncing the folder).
+/// Of a save, what the encoding costs alone, and with the read that proves it, in each form.
 /// </summary>
 /// <remarks>Each call is timed alone and none is dropped as an outlier, so that the maximum is the worst frame.</remarks>
 [MemoryDiagnoser]
@@ -57,6 +58,15 @@ public class SaveBenchmarks
 
     [Benchmark]
     public void SaveInt() => Save.SaveInt(SaveKeys.TotalCoins, ++coins);
+
+    [Benchmark]
+    public byte[] Encode() => SaveFormat.Encode(MyDataCR.MyDataKlas);
+
+    [Benchmark]
+    public byte[] EncodeAndReadBack() => SaveFormat.EncodeReadable(MyDataCR.MyDataKlas);
+
+    [Benchmark]
+    public byte[] EncodeAndReadBackTheCloudCopy() => CloudFormat.EncodeReadable(MyDataCR.MyDataKlas);
 
     [Benchmark]
     public void FrameWithTheEndOfARun()

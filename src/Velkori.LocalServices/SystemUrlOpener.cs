@@ -24,25 +24,27 @@ public sealed class SystemUrlOpener : IUrlOpener
         return new ProcessStartInfo(command[0], [.. command[1..], argument]) { UseShellExecute = false };
     }
 
-    public void Open(string address)
+    public void Open(string address, Action failed)
     {
         if (CommandFor(address) is not { } command)
         {
             Log.Warning($"The address {address} is refused: only http, https, mailto and market addresses are opened.");
+            courier.Later(failed);
             return;
         }
 
         try
         {
-            courier.Start(Watch(Process.Start(command)!, address));
+            courier.Start(Watch(Process.Start(command)!, address, failed));
         }
         catch (Win32Exception)
         {
             ReportFailure(address);
+            courier.Later(failed);
         }
     }
 
-    private static Routine Watch(Process opener, string address)
+    private static Routine Watch(Process opener, string address, Action failed)
     {
         using (opener)
         {
@@ -50,7 +52,10 @@ public sealed class SystemUrlOpener : IUrlOpener
                 yield return Wait.RealSeconds(1);
 
             if (opener.ExitCode != 0)
+            {
                 ReportFailure(address);
+                failed();
+            }
         }
     }
 

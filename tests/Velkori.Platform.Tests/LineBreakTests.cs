@@ -20,10 +20,9 @@ public class LineBreakTests
     [InlineData(Consent, 18, "可以向你提供短视频来换取复活或双倍|金币吗？你的任何信息都不会离开这台|电脑。")]
     public void ChineseBreaksByItsRules(string text, int width, string expected)
     {
-        LineBreaks.KeepTogether(["金币", "电脑"]);
         var glyph = new Glyph(null, null, 10);
         var font = new BitmapFont("Font", 10, 7, (text + "A").Distinct().ToDictionary(c => c, _ => glyph));
-        var label = new Label { Text = text, Font = font, FontSize = 10, Box = new Vector2(width * 10, 1000) };
+        var label = new Label { Text = text, Breaks = new LineBreaks(["金币", "电脑"]), Font = font, FontSize = 10, Box = new Vector2(width * 10, 1000) };
 
         Assert.Equal(expected, string.Join('|', label.Lines));
     }

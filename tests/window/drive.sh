@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
 # Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
-#        bad-data-dir|sigterm|after-kill|small-screen|pictures
+#        bad-data-dir|sigterm|after-kill|small-screen|pictures|dead-links
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -261,6 +261,25 @@ case $scenario in
     clicks_until "a gun" "! uploaded '\"UpgrateItems\":[0,'" $cart $weapons $first_card
     uploaded '"EquipItems":[2,1,' || fail "The hats were not kept."
     uploaded '"WybranyJezyk":2' || fail "The language was not kept."
+    expect_no_errors
+    ;;
+  dead-links)
+    # The privacy policy's button in the window of the first start, on a screen of 1280 by 720.
+    privacy=485,374
+    # In place of a system that has nothing to open a link with: the opener's own answer when it finds no program for it.
+    mkdir "$work/bin"
+    printf '#!/bin/sh\necho "$1" >>%s\nexit 3\n' "$work/opened" >"$work/bin/xdg-open"
+    chmod +x "$work/bin/xdg-open"
+    export PATH=$work/bin:$PATH ALSOFT_DRIVERS=null
+    start_game
+    eventually "the menu" test -s "$save"
+    sleep 2
+    ! notice_says "$failing" || fail "A notice was up before the link was pressed."
+    clicks_until "the link" "test -s $work/opened" $privacy
+    eventually "the notice" notice_says "$failing"
+    grep -qF "Nothing on this computer can open https://" "$log" || fail "The log did not say which link failed."
+    eventually "the notice to go" notice_gone
+    kill -0 "$game" || fail "The game has gone."
     expect_no_errors
     ;;
   read-only)

@@ -8,6 +8,7 @@ namespace Velkori.Playtest;
 public sealed class Headless : IDisposable, IUrlOpener
 {
     private readonly bool ownsFolder;
+    private readonly Queue<Action> failedLinks = [];
     private bool invulnerable;
 
     private Headless(HeadlessOptions options)
@@ -38,6 +39,9 @@ public sealed class Headless : IDisposable, IUrlOpener
 
     /// <summary>The addresses that the game has asked to open. None is really opened.</summary>
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Nothing opens a link from now on, as on a computer without a browser: the game hears so at the next frame.</summary>
+    public bool LinksFail { get; set; }
 
     public Master Master => Master.instance;
 
@@ -77,6 +81,8 @@ public sealed class Headless : IDisposable, IUrlOpener
         {
             if (invulnerable && LewelSpawn.instance.Exists())
                 LewelSpawn.instance.GodzilaSkr.Lapacz.Active = false;
+            while (failedLinks.TryDequeue(out var failed))
+                failed();
             Engine.RunFrame();
         }
     }
@@ -122,7 +128,12 @@ public sealed class Headless : IDisposable, IUrlOpener
         return found;
     }
 
-    void IUrlOpener.Open(string address) => OpenedUrls.Add(address);
+    void IUrlOpener.Open(string address, Action failed)
+    {
+        OpenedUrls.Add(address);
+        if (LinksFail)
+            failedLinks.Enqueue(failed);
+    }
 
     public void Dispose()
     {

@@ -32,7 +32,7 @@ internal static class LanguageLook
     public static Label Name(Node parent, int language, float size) => Write(parent, language, TextTable.Of(language).Name, size);
 
     private static Label Write(Node parent, int language, string text, float size) =>
-        parent.Child("Label").Add(new Label { Font = FontOf(language), Text = text, FontSize = size });
+        parent.Child("Label").Add(new Label { Font = FontOf(language), Breaks = TextTable.Of(language).Breaks, Text = text, FontSize = size });
 
     private static BitmapFont FontOf(int language) => language switch
     {

@@ -32,6 +32,7 @@ internal static class SaveNoticeLook
             Unreadable = (unreadable, Detail(unreadable)),
             SetAside = (setAside, Detail(setAside)),
             Stopped = Message(card, "Stopped", Alarm, Art.IconCross, Phrase.SavesStopped, Phrase.SavesStoppedWhy),
+            LinkFailed = Message(card, "Link failed", Alarm, Art.IconCross, Phrase.LinkFailed, Phrase.LinkFailedWhy),
         });
 
         float end = notice.Seconds;

@@ -4,6 +4,7 @@ namespace Velkori.Game;
 /// Tells the player, without stopping the game, what became of their progress: that it cannot be saved, and later that it is saved
 /// again; that it cannot be read, or was damaged and kept aside; that saving has stopped. Each is told once, in whichever scene is
 /// running, even when it happened before the notice was there to hear it, and one after another in the order in which they happened.
+/// It also tells, in the same way, that a link the player pressed could not be opened.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -30,16 +31,20 @@ public sealed class SaveNotice : Component
     /// <summary>The message that another copy of the game took the data folder.</summary>
     public required Node Stopped;
 
+    /// <summary>The message that nothing on the computer could open a link.</summary>
+    public required Node LinkFailed;
+
     /// <summary>How long a message stays up, in real time, as the game may be paused or slowed.</summary>
     public float Seconds = 6;
 
     private readonly Queue<Node> waiting = [];
     private RoutineHandle? showing;
+    private Node? shown;
 
     // The player has been told that saves fail, and not yet that they work again.
     private bool told;
 
-    private Node[] Messages => [Failing, Working, Unreadable.Message, SetAside.Message, Stopped];
+    private Node[] Messages => [Failing, Working, Unreadable.Message, SetAside.Message, Stopped, LinkFailed];
 
     protected override void OnWake()
     {
@@ -51,6 +56,7 @@ public sealed class SaveNotice : Component
         MyDataCR.SaveRecovered += Refresh;
         MyDataCR.SavingStopped += Halted;
         MyDataCR.ProgressSetAside += KeptAside;
+        OutsideLink.Failed += CouldNotOpen;
         if (MyDataCR.instance.Exists())
         {
             if (MyDataCR.instance.SetAsideAs is { } name)
@@ -72,6 +78,7 @@ public sealed class SaveNotice : Component
         MyDataCR.SaveRecovered -= Refresh;
         MyDataCR.SavingStopped -= Halted;
         MyDataCR.ProgressSetAside -= KeptAside;
+        OutsideLink.Failed -= CouldNotOpen;
     }
 
     private void Changed(string reason) => Refresh();
@@ -96,6 +103,13 @@ public sealed class SaveNotice : Component
 
     private void KeptAside(string name) => Tell(SetAside, name);
 
+    // Pressing a dead link again while it is told, or about to be, tells nothing new.
+    private void CouldNotOpen()
+    {
+        if (shown != LinkFailed && !waiting.Contains(LinkFailed))
+            Tell(LinkFailed);
+    }
+
     // The detail takes the name as it is shown, in whatever language is chosen by then.
     private void Tell((Node Message, FontSetup Detail) message, string file)
     {
@@ -113,6 +127,7 @@ public sealed class SaveNotice : Component
     {
         while (waiting.TryDequeue(out var message))
         {
+            shown = message;
             foreach (var each in Messages)
                 each.Active = each == message;
 
@@ -122,6 +137,6 @@ public sealed class SaveNotice : Component
             Banner.Active = false;
         }
 
-        showing = null;
+        (showing, shown) = (null, null);
     }
 }

@@ -8,7 +8,11 @@ namespace Velkori.Platform;
 /// <param name="decode">Throws <see cref="InvalidDataException"/> for content that is not a <typeparamref name="T"/>.</param>
 /// <param name="encode">The reverse; throws <see cref="InvalidDataException"/> for content that a read would not take back.</param>
 /// <param name="mostBytes">A longer file is damaged.</param>
-public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20)
+/// <param name="proof">
+/// Takes, as the content is encoded, what the bytes must read back as, and gives the check that they do, which runs just before they
+/// are written, on the thread that writes them, and throws <see cref="InvalidDataException"/> for bytes that would not.
+/// </param>
+public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20, Func<T, Action<byte[]>>? proof = null)
     where T : class
 {
     // Found by the last read: the versions to move out of the way, and where to. Only one write at a time touches it.
@@ -80,7 +84,7 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     {
         background.Flush();
         var files = Files.Current;
-        var outcome = Encoded(content, out byte[] bytes) is { } refused ? Refused(refused, log: true) : WriteBytes(files, bytes, log: true);
+        var outcome = Encoded(content, out byte[] bytes, out var check) is { } refused ? Refused(refused, log: true) : WriteProven(files, bytes, check, log: true);
         LastProblem = outcome.Problem;
         return outcome.Written;
     }
@@ -92,10 +96,10 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     public void WriteInBackground(T content)
     {
         var files = Files.Current;
-        if (Encoded(content, out byte[] bytes) is { } refused)
+        if (Encoded(content, out byte[] bytes, out var check) is { } refused)
             background.Hand(() => Refused(refused, log: false));
         else
-            background.Hand(() => WriteBytes(files, bytes, log: false));
+            background.Hand(() => WriteProven(files, bytes, check, log: false));
     }
 
     /// <summary>How the newest write in the background that has ended since the last call ended, if any has. Its failure is logged here.</summary>
@@ -125,11 +129,13 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     }
 
     /// <summary>Why the content is not to be written, if it is not: nothing that reads may be replaced by what would not.</summary>
-    private string? Encoded(T content, out byte[] bytes)
+    private string? Encoded(T content, out byte[] bytes, out Action<byte[]>? check)
     {
+        check = null;
         try
         {
             bytes = encode(content);
+            check = proof?.Invoke(content);
             return bytes.Length <= mostBytes ? null : FormattableString.Invariant($"It would take {bytes.Length} bytes, more than a read takes.");
         }
         catch (InvalidDataException exception)
@@ -145,6 +151,21 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
             Log.Warning($"{path} is not written, so that it can still be read. {problem}");
 
         return new(false, problem);
+    }
+
+    // Of saves that come faster than the disk, only those that are written are checked.
+    private WriteOutcome WriteProven(IFileSystem files, byte[] bytes, Action<byte[]>? check, bool log)
+    {
+        try
+        {
+            check?.Invoke(bytes);
+        }
+        catch (InvalidDataException exception)
+        {
+            return Refused(exception.Message, log);
+        }
+
+        return WriteBytes(files, bytes, log);
     }
 
     private WriteOutcome WriteBytes(IFileSystem files, byte[] bytes, bool log) => Attempt("written", () =>

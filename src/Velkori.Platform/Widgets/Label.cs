@@ -17,6 +17,9 @@ public sealed class Label : Renderer
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
+    /// <summary>The words of the text's language that a line break should not split.</summary>
+    public LineBreaks Breaks { get; set; } = LineBreaks.Plain;
+
     /// <summary>The room that the text has, in local units; zero for no limit.</summary>
     public Vector2 Box { get; set; }
 
@@ -44,7 +47,7 @@ public sealed class Label : Renderer
     {
         get
         {
-            var request = new TextRequest(Text ?? "", Font, FontSize, Align, Box);
+            var request = new TextRequest(Text ?? "", Font, FontSize, Align, Box, Breaks);
             if (request != laidOut)
                 layout.Arrange(laidOut = request);
             return layout;

@@ -2,32 +2,23 @@ namespace Velkori.Platform;
 
 /// <summary>
 /// Where a line may end. Between words, and between any two characters of Chinese, except before closing punctuation, after
-/// opening punctuation, and inside a word that the texts ask to keep whole, unless the line has no other place to break.
+/// opening punctuation, and inside a word that a language asks to keep whole, unless the line has no other place to break. Each
+/// language has its own words, as the two Chinese scripts share many characters but not their words.
 /// </summary>
-public static class LineBreaks
+/// <param name="keptTogether">Words to keep on one line where a break can move; they matter in scripts without spaces.</param>
+public sealed class LineBreaks(IEnumerable<string> keptTogether)
 {
     private const char FirstIdeograph = '\u2E80';
     private const string NeverStartsALine = "?!:;,.%)]}，。！？、：；．）」』】〕〉》”’…‥・～％";
     private const string NeverEndsALine = "([{（「『【〔〈《“‘";
 
-    // Replaced whole rather than changed, so that a layout never reads it half written.
-    private static IReadOnlySet<(char, char)> keptPairs = new HashSet<(char, char)>();
+    private readonly HashSet<(char, char)> keptPairs = [.. keptTogether.SelectMany(PairsOf)];
 
-    /// <summary>Keeps each of these words on one line where a break can move; they matter in scripts without spaces.</summary>
-    public static void KeepTogether(IEnumerable<string> words)
-    {
-        var pairs = new HashSet<(char, char)>(keptPairs);
-        foreach (string word in words)
-        {
-            for (int i = 1; i < word.Length; i++)
-                pairs.Add((word[i - 1], word[i]));
-        }
-
-        keptPairs = pairs;
-    }
+    /// <summary>No word is kept whole beyond what the rules keep.</summary>
+    public static LineBreaks Plain { get; } = new([]);
 
     /// <summary>Whether a line may end before character <paramref name="i"/>: at best, or at all, which splits a kept word.</summary>
-    internal static (bool Best, bool Allowed) Before(string text, int i)
+    internal (bool Best, bool Allowed) Before(string text, int i)
     {
         char last = text[i - 1], next = text[i];
         bool allowed = (last == ' ' || next >= FirstIdeograph || last >= FirstIdeograph)
@@ -46,4 +37,6 @@ public static class LineBreaks
             count += text[i] != ' ' && !NeverStartsALine.Contains(text[i]) && !NeverEndsALine.Contains(text[i]) ? 1 : 0;
         return count;
     }
+
+    private static IEnumerable<(char, char)> PairsOf(string word) => Enumerable.Range(1, Math.Max(word.Length - 1, 0)).Select(i => (word[i - 1], word[i]));
 }

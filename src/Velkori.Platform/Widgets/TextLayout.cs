@@ -38,11 +38,11 @@ internal sealed class TextLayout
         do
         {
             float scale = share * request.FontSize / font.Size;
-            size = Fit(request.Text, font, room, new Vector2(scale));
+            size = Fit(request, font, room, new Vector2(scale));
             if (Overflows)
-                size = Fit(request.Text, font, room, new Vector2(scale * (1 + NarrowestShare) / 2, scale));
+                size = Fit(request, font, room, new Vector2(scale * (1 + NarrowestShare) / 2, scale));
             if (Overflows)
-                size = Fit(request.Text, font, room, new Vector2(scale * NarrowestShare, scale));
+                size = Fit(request, font, room, new Vector2(scale * NarrowestShare, scale));
             share *= ShrinkStep;
         }
         while (Overflows && share >= SmallestShare);
@@ -54,14 +54,14 @@ internal sealed class TextLayout
 
     private static float Limit(float extent) => extent > 0 ? extent : float.PositiveInfinity;
 
-    private Vector2 Fit(string text, BitmapFont font, Vector2 room, Vector2 scale)
+    private Vector2 Fit(TextRequest request, BitmapFont font, Vector2 room, Vector2 scale)
     {
-        var size = BreakLines(text, font, room.X / scale.X) * scale;
+        var size = BreakLines(request.Text, font, request.Breaks, room.X / scale.X) * scale;
         (Scale, Overflows) = (scale, size.X > room.X || size.Y > room.Y);
         return size;
     }
 
-    private Vector2 BreakLines(string text, BitmapFont font, float width)
+    private Vector2 BreakLines(string text, BitmapFont font, LineBreaks breaks, float width)
     {
         lines.Clear();
         int start = 0;
@@ -71,14 +71,14 @@ internal sealed class TextLayout
         {
             if (text[i] == '\n')
             {
-                EndParagraph(text, font, start, i, width);
+                EndParagraph(text, font, breaks, start, i, width);
                 (start, pen) = (i + 1, 0);
                 continue;
             }
 
             if (i > start)
             {
-                var (isBest, isAllowed) = LineBreaks.Before(text, i);
+                var (isBest, isAllowed) = breaks.Before(text, i);
                 best = isBest ? i : best;
                 atAPinch = isAllowed ? i : atAPinch;
             }
@@ -92,7 +92,7 @@ internal sealed class TextLayout
             }
         }
 
-        EndParagraph(text, font, start, text.Length, width);
+        EndParagraph(text, font, breaks, start, text.Length, width);
         float widest = 0;
         foreach (var line in lines)
             widest = MathF.Max(widest, line.Width);
@@ -100,14 +100,14 @@ internal sealed class TextLayout
     }
 
     // A last line of a single character takes the one before it, where the line above can spare it and the two still fit.
-    private void EndParagraph(string text, BitmapFont font, int start, int end, float width)
+    private void EndParagraph(string text, BitmapFont font, LineBreaks breaks, int start, int end, float width)
     {
         if (lines is [.., { Wraps: true } above] && LineBreaks.CharactersOfTheirOwn(text, start, end) == 1)
         {
             int moveTo = -1;
             for (int at = start - 1; at > above.Start && Width(text, font, at, end) <= width; at--)
             {
-                var (isBest, isAllowed) = LineBreaks.Before(text, at);
+                var (isBest, isAllowed) = breaks.Before(text, at);
                 if (isBest)
                 {
                     moveTo = at;

@@ -65,6 +65,31 @@ public sealed class MenuTests
         Assert.Matches(@"^mailto:[^?]+\?subject=VKM%20v[\w%.~-]+feedback$", game.OpenedUrls[^1]);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    public void ALinkThatNothingCanOpenIsToldInThePlayersLanguageAndTheVisitStillPays(int language)
+    {
+        using var game = Open(prepare: () => Save.SaveInt(SaveKeys.WybranyJezyk, language));
+        game.LinksFail = true;
+        var texts = TextTable.Of(language);
+        GoTo(game, MenuPage.Settings);
+        Click<btnFacebook>(game);
+        game.Until(() => Shows(game, texts[Phrase.LinkFailed]), seconds: 0.1f);
+        Assert.True(Shows(game, texts[Phrase.LinkFailedWhy]));
+        game.Wait(1.1f);
+        Assert.Equal(500, Load.LoadInt(SaveKeys.TotalCoins));
+
+        // Pressing dead links while the notice is up tells nothing more; the next one after it has gone is told again.
+        Click<btnTwitter>(game);
+        Click<BtnSupport>(game);
+        game.Wait(SaveNotice.instance.Seconds);
+        Assert.False(SaveNotice.instance.Banner.IsActiveInScene);
+        Click<btnYoutube>(game);
+        game.Until(() => Shows(game, texts[Phrase.LinkFailed]), seconds: 0.1f);
+        Assert.Equal(4, game.OpenedUrls.Count);
+    }
+
     [Fact]
     public void DeveloperButtonsComeOnlyWithTheirSetting()
     {

@@ -140,11 +140,12 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal((5, 0, true), (Org.instance.LewelAchieved, Org.instance.TotalCoins, UploadsAllowed));
     }
 
-    [Fact]
-    public void AnUploadThatTheNextReadWouldRefuseIsNotSent()
+    [Theory]
+    [MemberData(nameof(SaveLimitTests.Unreadable), MemberType = typeof(SaveLimitTests))]
+    public void AnUploadThatTheNextReadWouldRefuseIsNotSent(string fault)
     {
         using var game = Start();
-        MyDataCR.MyDataKlas = new MyData { IntDict = Enumerable.Range(0, SaveLimits.MostPairs + 1).ToDictionary(i => FormattableString.Invariant($"Extra{i}")) };
+        MyDataCR.MyDataKlas = SaveLimitTests.Faulty(fault);
         MyDataCR.instance.SendDataToCloud();
         game.Wait(0.5f);
         Assert.Contains(game.Warnings, line => line.StartsWith("[CloudSave] Upload skipped", StringComparison.Ordinal));

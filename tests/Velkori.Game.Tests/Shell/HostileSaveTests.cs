@@ -67,11 +67,41 @@ public sealed class HostileSaveTests : IDisposable
     {
         float value = float.Parse(number, System.Globalization.CultureInfo.InvariantCulture);
         var record = new MyData { floatDict = new() { ["Bad"] = value, ["Good"] = 1.5f }, IntDict = [] };
-        Assert.Equal(["Good"], SaveFormat.Decode(SaveFormat.Encode(record)).floatDict!.Keys);
-        Assert.Equal("""{"Good":1.5}""", FloatsInJson(CloudFormat.Encode(record)));
+        Assert.Equal(["Good"], SaveFormat.Decode(SaveFormat.EncodeReadable(record)).floatDict!.Keys);
+        Assert.Equal("""{"Good":1.5}""", FloatsInJson(CloudFormat.EncodeReadable(record)));
+        Assert.Equal(["Good"], CloudFormat.Decode(CloudFormat.Encode(record))!.floatDict!.Keys);
+        Assert.Equal(["Bad", "Good"], record.floatDict.Keys);
 
         var cloud = CloudFormat.Decode("""{"floatDict":{"Bad":1e39,"Worse":-1e39,"Good":1.5},"IntDict":{}}"""u8.ToArray())!;
         Assert.Equal(["Good"], cloud.floatDict!.Keys);
+    }
+
+    [Fact]
+    public void KeysThatCannotBeWrittenAsTheyWereReadAreSettledAtLoadAndNeverBecomeOne()
+    {
+        string[] keys = ["Odd\uD800", "Odd\uDC00", "Odd\uFFFD", "Odd\uFFFD\uFFFD", "\uDFFF\uD800", "\uD83D\uDE00", Coins];
+        var record = new MyData { IntDict = keys.Select((key, i) => (key, i)).ToDictionary(), BoolDict = new() { ["\uDBFF"] = true } };
+        List<string> lines = [];
+        Log.Written += Heard;
+        try
+        {
+            SaveLimits.Bounded(record);
+        }
+        finally
+        {
+            Log.Written -= Heard;
+        }
+
+        Assert.Equal(Enumerable.Range(0, keys.Length), record.IntDict.Values);
+        Assert.Equal(keys.Length, record.IntDict.Keys.Distinct().Count());
+        Assert.All(record.IntDict.Keys.Concat(record.BoolDict.Keys), key => Assert.Equal(key, Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(key))));
+        Assert.Equal([2, 3, 5, 6], keys[2..4].Concat(keys[5..]).Select(key => record.IntDict[key]));
+        Assert.Equal(["4 keys of the save hold characters that cannot be written as they are, and are kept under names that can."], lines);
+
+        Assert.Equal(record.IntDict, SaveFormat.Decode(SaveFormat.EncodeReadable(record)).IntDict);
+        Assert.Equal(record.IntDict, CloudFormat.Decode(CloudFormat.EncodeReadable(record))!.IntDict);
+
+        void Heard(LogLevel level, string line) => lines.Add(line);
     }
 
     [Fact]

@@ -13,7 +13,9 @@ public sealed class SaveLimitTests : IDisposable
 
     public static TheoryData<string> Fixtures => ["1,000 keys sharing one array", "long keys just under the largest file", "most pairs"];
 
-    public static TheoryData<string> Unreadable => ["too many pairs", "too many slots", "too large"];
+    /// <summary>Records that a read would refuse, or give back with pairs, keys or slots lost.</summary>
+    public static TheoryData<string> Unreadable =>
+        ["too many pairs", "too many slots", "too large", "1,000 pairs", "900 arrays of 1,000 slots", "two keys apart by a lone surrogate"];
 
     public void Dispose() => Engine.Stop();
 
@@ -44,17 +46,28 @@ public sealed class SaveLimitTests : IDisposable
         byte[] good = files.Stored[SavePath];
         outcomes.Clear();
 
-        MyDataCR.MyDataKlas = fault switch
-        {
-            "too many pairs" => Record(intKeys: SaveLimits.MostPairs + 1),
-            "too many slots" => new MyData { IntArrayDict = new() { [SaveKeys.DetalicznyItems] = new int[SaveLimits.MostSlots + 1] } },
-            _ => Record(kupione: SaveLimits.MostPairs, keyLength: 1100),
-        };
+        MyDataCR.MyDataKlas = Faulty(fault);
         MemoryFiles.SaveAll(SaveKeys.TotalCoins, Coins + 1);
         Assert.Equal([false], outcomes.Select(outcome => outcome.Written));
         Assert.NotEqual("", MyDataCR.instance.SaveProblem);
         Assert.Equal(good, files.Stored[SavePath]);
     }
+
+    internal static MyData Faulty(string fault) => fault switch
+    {
+        "too many pairs" => Record(intKeys: SaveLimits.MostPairs + 1),
+        "too many slots" => new MyData { IntArrayDict = new() { [SaveKeys.DetalicznyItems] = new int[SaveLimits.MostSlots + 1] } },
+        "too large" => Record(kupione: SaveLimits.MostPairs, keyLength: 1100),
+        "1,000 pairs" => Record(intKeys: SaveLimits.MostPairs),
+
+        // Some 900 KB in the file, but five times what the cloud copy may take.
+        "900 arrays of 1,000 slots" => new MyData
+        {
+            IntDict = Record().IntDict,
+            BoolArreyDict = Enumerable.Range(0, 900).ToDictionary(i => Key("Flags", i, 8), _ => new bool[SaveLimits.MostSlots]),
+        },
+        _ => new MyData { IntDict = new() { [SaveKeys.TotalCoins] = Coins, ["Odd\uD800"] = 1, ["Odd\uDC00"] = 2 } },
+    };
 
     [Fact]
     public void ACountThatPlayTakesPastWhatAReadKeepsIsSavedAsThatMost()
@@ -133,7 +146,7 @@ public sealed class SaveLimitTests : IDisposable
     }
 
     /// <summary>Progress, and as many more pairs as asked for: ints, or ints of the dictionary that the game never uses.</summary>
-    private static MyData Record(int intKeys = 2, int kupione = 0, int keyLength = 8) => new()
+    internal static MyData Record(int intKeys = 2, int kupione = 0, int keyLength = 8) => new()
     {
         IntDict = new Dictionary<string, int> { [SaveKeys.TotalCoins] = Coins, [SaveKeys.LewelAchieved] = District }
             .Concat(Enumerable.Range(0, intKeys - 2).Select(i => KeyValuePair.Create(Key("Int", i, keyLength), i)))

@@ -24,6 +24,23 @@ public sealed class ShellTests
     });
 
     [Fact]
+    public void EachLanguageKeepsOnlyItsOwnWordsWhole()
+    {
+        using var game = Headless.Menu(prepare: Returning);
+        TextTable.LoadAll();
+        var label = Canvas.Under(Org.instance.Node).Node.Words(Fonts.Simplified.Size, 4.5f * Fonts.Simplified['一'].Advance, 1000);
+
+        // Simplified Chinese keeps 不可 whole; Traditional writes it too, but keeps no such word.
+        var lines = new[] { Language.SimplifiedChinese, Language.TraditionalChinese, Language.SimplifiedChinese }.Select(language =>
+        {
+            Org.instance.SetupLenguage(language);
+            label.Text = "一一一不可一一";
+            return string.Join('|', label.Lines);
+        });
+        Assert.Equal(["一一一|不可一一", "一一一不|可一一", "一一一|不可一一"], lines);
+    }
+
+    [Fact]
     public void AnUnknownSavedLanguageReadsAsEnglish()
     {
         using var game = Headless.Menu(prepare: () =>

@@ -7,7 +7,7 @@ public abstract class MenuButton : Component
 
     public abstract void OnClick();
 
-    protected static void Open(string address) => Services.Get<IUrlOpener>().Open(address);
+    protected static void Open(string address) => OutsideLink.Open(address);
 
     protected static void OpenStorePage(string packageName) => Open("market://details?id=" + packageName);
 

@@ -6,13 +6,13 @@ public sealed class Setings_Linki : Component
     /// <summary>Opens the privacy policy.</summary>
     public void PolPtrw()
     {
-        Services.Get<IUrlOpener>().Open(Settings.Current.Links.PrivacyPolicy);
+        OutsideLink.Open(Settings.Current.Links.PrivacyPolicy);
         Log.Debug("P");
     }
 
     public void Terms()
     {
-        Services.Get<IUrlOpener>().Open(Settings.Current.Links.TermsOfUse);
+        OutsideLink.Open(Settings.Current.Links.TermsOfUse);
         Log.Debug("T");
     }
 }

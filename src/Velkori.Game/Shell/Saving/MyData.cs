@@ -11,4 +11,7 @@ public sealed class MyData
     public Dictionary<string, bool>? BoolDict;
     public Dictionary<string, bool[]>? BoolArreyDict;
     public Dictionary<string, TimeSpan>? TimeSpanDict;
+
+    /// <summary>A record that holds the very same dictionaries, so that one of them can be replaced in it alone.</summary>
+    public MyData SharingCopy() => (MyData)MemberwiseClone();
 }

@@ -8,7 +8,8 @@ public sealed partial class MyDataCR : Component
     public static MyDataCR instance = null!;
     public static MyData MyDataKlas = null!;
 
-    private readonly GuardedFile<MyData> file = new(Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
+    private readonly GuardedFile<MyData> file = new(
+        Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.EncodeToProve, SaveFormat.MostBytes, SaveFormat.ReadBackOf);
 
     public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
 

@@ -36,7 +36,9 @@ public static class RecordFit
     /// <summary>At least what each form of the record takes, whatever the values: only its keys and the lengths of its arrays count.</summary>
     public static (long Local, long Cloud) Bytes(MyData data) => Bytes(Pairs(data));
 
-    public static MyData Fitted(MyData data)
+    /// <param name="data">A record just read.</param>
+    /// <param name="tells">Logs how many pairs are left out.</param>
+    public static MyData Fitted(MyData data, bool tells = true)
     {
         // What the game's pairs take does not change with play, as long as each is counted either in the headroom or by itself: so
         // a record that was fitted once fits again, unchanged, after the game has added its keys.
@@ -60,7 +62,7 @@ public static class RecordFit
             }
         }
 
-        if (dropped > 0)
+        if (dropped > 0 && tells)
             Log.Warning($"The save holds more than it could keep when written again: {dropped} pairs of keys that the game does not use are left out.");
 
         return data;

@@ -10,9 +10,16 @@ public static class SaveFormat
 
     private const string Library = "Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
-    /// <summary>What the store writes: the record, refused where its next read would refuse or shorten it. The file checks the size.</summary>
+    /// <summary>What the store writes: the record, refused where its next read would refuse, lose or shorten any of it.</summary>
     /// <exception cref="InvalidDataException">Why.</exception>
-    public static byte[] EncodeReadable(MyData data) => SaveLimits.Readable(data, Encode);
+    public static byte[] EncodeReadable(MyData data) => ReadBack.Proven(data, Encode, MostBytes, bytes => Decode(bytes, tells: false));
+
+    /// <summary>The encoding that the store hands to its writer, which proves it (see <see cref="ReadBackOf"/>) before the write.</summary>
+    /// <exception cref="InvalidDataException">The record has more pairs than a read takes.</exception>
+    public static byte[] EncodeToProve(MyData data) => ReadBack.Refusing(data, Encode);
+
+    /// <summary>The check that bytes encoded from the record, as it is now, read back as it.</summary>
+    public static Action<byte[]> ReadBackOf(MyData data) => ReadBack.Check(data, MostBytes, bytes => Decode(bytes, tells: false));
 
     // Each save writes about as much as the one before; a stream that grows copies itself over and over.
     private static int lastLength;
@@ -36,7 +43,11 @@ public static class SaveFormat
 
     /// <summary>Every value comes back within <see cref="SaveLimits"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are no save record.</exception>
-    public static MyData Decode(byte[] bytes) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), SaveLimits.MostPairs, record => SaveLimits.Bounded(new MyData
+    public static MyData Decode(byte[] bytes) => Decode(bytes, tells: true);
+
+    /// <param name="bytes">The file.</param>
+    /// <param name="tells">Logs what the read settles or leaves out; a read that only proves a write says nothing.</param>
+    private static MyData Decode(byte[] bytes, bool tells) => NrbfReader.Read(Seal.Check(bytes), nameof(MyData), SaveLimits.MostPairs, record => SaveLimits.Bounded(new MyData
     {
         Kroki = record.Int(nameof(MyData.Kroki)),
         floatDict = record.Values<float>(nameof(MyData.floatDict)),
@@ -46,5 +57,5 @@ public static class SaveFormat
         BoolDict = record.Values<bool>(nameof(MyData.BoolDict)),
         BoolArreyDict = record.Arrays<bool>(nameof(MyData.BoolArreyDict)),
         TimeSpanDict = record.Values<TimeSpan>(nameof(MyData.TimeSpanDict)),
-    }));
+    }, tells));
 }

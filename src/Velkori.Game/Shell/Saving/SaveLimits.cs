@@ -19,16 +19,6 @@ public static class SaveLimits
     /// <summary>A real record has some fifty pairs in all. A dictionary with more is damaged.</summary>
     public const int MostPairs = 1_000;
 
-    /// <summary>The form that an encoding gives, refused where a read of it would refuse or shorten a dictionary or an array.</summary>
-    /// <exception cref="InvalidDataException">Which.</exception>
-    public static byte[] Readable(MyData data, Func<MyData, byte[]> encode)
-    {
-        int longest = Math.Max(LongestIn(data.IntArrayDict), LongestIn(data.BoolArreyDict));
-        return TooManyPairs(data) is { } excess ? throw new InvalidDataException(excess)
-            : longest > MostSlots ? throw new InvalidDataException(FormattableString.Invariant($"An array has {longest} slots; a read keeps {MostSlots}."))
-            : encode(data);
-    }
-
     /// <summary>Which dictionary has more pairs than a read takes; null when none has.</summary>
     public static string? TooManyPairs(MyData data)
     {
@@ -47,9 +37,15 @@ public static class SaveLimits
             : null;
     }
 
-    /// <summary>Bounds every value, and leaves room for the game's own keys in each form (see <see cref="RecordFit"/>).</summary>
-    public static MyData Bounded(MyData data)
+    /// <summary>
+    /// Bounds every value, settles every key that could not be written as it was read (see <see cref="SettledKeys"/>), and leaves room
+    /// for the game's own keys in each form (see <see cref="RecordFit"/>).
+    /// </summary>
+    /// <param name="data">A record just read.</param>
+    /// <param name="tells">Logs what is settled or left out.</param>
+    public static MyData Bounded(MyData data, bool tells = true)
     {
+        SettledKeys.Settle(data, tells);
         foreach (var (key, value) in data.IntDict?.ToList() ?? [])
             data.IntDict![key] = Bounded(key, value);
 
@@ -59,10 +55,10 @@ public static class SaveLimits
             Bound(key, array);
 
         DropNonFinite(data.floatDict);
-        return RecordFit.Fitted(data);
+        return RecordFit.Fitted(data, tells);
     }
 
-    public static void DropNonFinite(Dictionary<string, float>? floats)
+    private static void DropNonFinite(Dictionary<string, float>? floats)
     {
         foreach (var (key, value) in floats ?? [])
         {

@@ -18,6 +18,7 @@ public class FontSetupNumbers : Component
     protected virtual void Apply(Org org)
     {
         Label.Font = org.WybranyFont;
+        Label.Breaks = org.Texts.Breaks;
         Label.Outlined = !Plain && !org.IsChinese;
     }
 

@@ -23,4 +23,6 @@ public enum Phrase
     ProgressSetAsideWhere,
     SavesStopped,
     SavesStoppedWhy,
+    LinkFailed,
+    LinkFailedWhy,
 }

@@ -23,10 +23,13 @@ public sealed class TextTable
     {
         Name = file.Text("name");
         if (file.Keys.Contains(KeptTogetherKey))
-            LineBreaks.KeepTogether(file.Text(KeptTogetherKey, "words parted by single spaces", AreWords).Split(' '));
+            Breaks = new LineBreaks(file.Text(KeptTogetherKey, "words parted by single spaces", AreWords).Split(' '));
         Slots = file.Object("slots", ReadSlots);
         phrases = file.Object("phrases", texts => Array.ConvertAll(Enum.GetNames<Phrase>(), texts.Text));
     }
+
+    /// <summary>Where the language's lines may end.</summary>
+    public LineBreaks Breaks { get; } = LineBreaks.Plain;
 
     /// <summary>What the language calls itself.</summary>
     public string Name { get; }
