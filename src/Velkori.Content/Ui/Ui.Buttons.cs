@@ -30,8 +30,19 @@ public static partial class Ui
         if (icon is not null)
             button.Face!.Image(icon, height * 0.56f - width / 2, 3).Scaled(height / 80);
 
-        button.Face!.Text(slot, height * 0.46f, width - 40 - indent, height - 32).Capitals().On(skin).At(indent / 2, 3);
+        button.Face!.Text(slot, height * 0.46f, width - 40 - indent, height - 32).Capitals().At(indent / 2, 3);
         return button;
+    }
+
+    /// <summary>
+    /// Gives buttons side by side, each with a caption, one size of caption. Where a caption needs more room, they may grow together
+    /// to the tallest height that the room around them allows.
+    /// </summary>
+    public static void SideBySide(this Node parent, float tallest, params Button[] buttons)
+    {
+        var parts = buttons.Select(button =>
+            (button, button.Face!.FindInChildren<SpriteRenderer>()!, button.Face!.FindInChildren<FontSetup>()!.Label));
+        parent.Child("Row").Add(new CaptionRow([.. parts], tallest));
     }
 
     /// <summary>A square button with an icon, after which it is named.</summary>

@@ -23,9 +23,6 @@ public sealed class Label : Renderer
     /// <summary>Colours the letters, and unlike <see cref="Renderer.Color"/> leaves their rim as it is.</summary>
     public Color FaceColor { get; set; } = Color.White;
 
-    /// <summary>In place of <see cref="FaceColor"/> while there is no rim to set the letters off from their ground.</summary>
-    public Color? RimlessColor { get; set; }
-
     /// <summary>Draws the font's ink rim behind the letters.</summary>
     public bool Outlined { get; set; } = true;
 
@@ -34,6 +31,9 @@ public sealed class Label : Renderer
 
     /// <summary>The text as it is broken into lines, without the spaces at their ends.</summary>
     public IReadOnlyList<string> Lines => Layout.Lines(Text ?? "");
+
+    /// <summary>The size of its letters as they are drawn: <see cref="FontSize"/>, unless the text shrank to fit its box.</summary>
+    public float DrawnFontSize => Font is { } font ? Layout.Scale.Y * font.Size : FontSize;
 
     /// <summary>The text is too long for its box even at the smallest readable size.</summary>
     public bool Overflows => Layout.Overflows;
@@ -64,7 +64,7 @@ public sealed class Label : Renderer
 
     private void Paint(in Painter painter, bool rims)
     {
-        var color = rims ? Color.White : Outlined ? FaceColor : RimlessColor ?? FaceColor;
+        var color = rims ? Color.White : FaceColor;
         foreach (var (glyph, pen) in Layout.Glyphs)
         {
             if ((rims ? glyph.Outline : glyph.Face) is { } sprite)

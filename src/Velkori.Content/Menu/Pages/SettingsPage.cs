@@ -14,19 +14,28 @@ internal static class SettingsPage
         card.Ribbon(TextSlot.Settings, 460).At(0, 288);
 
         Switches(card.Child("Switches", 0, 160), menu, org);
-        Social(card, -1, TextSlot.LikeUs, Art.IconThumb, tag => new btnFacebook { Etykieta = tag });
-        Social(card, 0, TextSlot.FollowUs, Art.IconBell, tag => new btnTwitter { Etykieta = tag });
-        Social(card, 1, TextSlot.Subscribe, Art.IconVideo, tag => new btnYoutube { Etykieta = tag });
 
-        Cell(card, -1, 1, TextSlot.PlayIntro, Skin.Blue, Art.IconPlay).Does(new BtnIntro());
-        Cell(card, 0, 1, TextSlot.OtherGames, Skin.Blue, Art.IconGamepad).Does(new btnOtherGame());
-        Cell(card, 1, 1, TextSlot.GetIt, Skin.Blue, Art.IconCart).Does(new btnReklama());
+        // The grid leaves its buttons no room to grow.
+        card.SideBySide(
+            ButtonHeight,
+            Social(card, -1, TextSlot.LikeUs, Art.IconThumb, tag => new btnFacebook { Etykieta = tag }),
+            Social(card, 0, TextSlot.FollowUs, Art.IconBell, tag => new btnTwitter { Etykieta = tag }),
+            Social(card, 1, TextSlot.Subscribe, Art.IconVideo, tag => new btnYoutube { Etykieta = tag }));
+
+        card.SideBySide(
+            ButtonHeight,
+            Cell(card, -1, 1, TextSlot.PlayIntro, Skin.Blue, Art.IconPlay).Does(new BtnIntro()),
+            Cell(card, 0, 1, TextSlot.OtherGames, Skin.Blue, Art.IconGamepad).Does(new btnOtherGame()),
+            Cell(card, 1, 1, TextSlot.GetIt, Skin.Blue, Art.IconCart).Does(new btnReklama()));
 
         var legal = card.Add(new Setings_Linki());
-        Cell(card, -1, 2, TextSlot.PrivacyPolicy, Skin.Violet, Art.IconShield).OnClick(legal.PolPtrw);
-        Cell(card, 0, 2, TextSlot.TermsOfUse, Skin.Violet, Art.IconPage).OnClick(legal.Terms);
         var support = Cell(card, 1, 2, TextSlot.Support, Skin.Violet, Art.IconMail);
         support.Does(new BtnSupport { Text = support.Face! });
+        card.SideBySide(
+            ButtonHeight,
+            Cell(card, -1, 2, TextSlot.PrivacyPolicy, Skin.Violet, Art.IconShield).OnClick(legal.PolPtrw),
+            Cell(card, 0, 2, TextSlot.TermsOfUse, Skin.Violet, Art.IconPage).OnClick(legal.Terms),
+            support);
 
         card.TextButton(TextSlot.EraseAllData, Skin.Red, 380, ButtonHeight, Art.IconBin).At(0, -218).OnClick(menu.EraseData);
         if (Settings.Current.DeveloperButtons)
@@ -56,13 +65,13 @@ internal static class SettingsPage
         return row.RoundButton(icon, Skin.Blue, 82).At(place * 205, 22);
     }
 
-    private static void Social(Node card, int column, int slot, Sprite icon, Func<Node, SocialButton> action)
+    private static Button Social(Node card, int column, int slot, Sprite icon, Func<Node, SocialButton> action)
     {
         var button = Cell(card, column, 0, slot, Skin.Green, icon);
         var tag = button.Face!.Child("Reward", 84, 36).Scaled(0.56f).Turned(-5);
         var social = action(tag);
         tag.Purse(0, 0, 150, social.Nagroda);
-        button.Does(social);
+        return button.Does(social);
     }
 
     private static void DeveloperButtons(Node corner, IntManager menu)

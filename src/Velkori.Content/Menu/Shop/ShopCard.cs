@@ -43,7 +43,7 @@ public static class ShopCard
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
             TooDear = tooDear,
-            Btn_Label = buy.Face!.Words(25, 102).On(Skin.Green).At(-50, 3),
+            Btn_Label = buy.Face!.Words(25, 102).At(-50, 3),
             Pice_Label = Price(buy.Face!),
             BtnEquip = equip,
             BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
@@ -100,7 +100,7 @@ public static class ShopCard
     {
         var full = card.Child("Full", 0, ButtonY).Hidden();
         full.Plate(Skin.Steel, InnerWidth, ButtonHeight);
-        full.Text(Phrase.StockFull, 25, InnerWidth - 24).On(Skin.Steel).At(0, 3);
+        full.Text(Phrase.StockFull, 25, InnerWidth - 24).At(0, 3);
         return full;
     }
 

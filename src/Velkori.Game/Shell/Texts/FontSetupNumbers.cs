@@ -18,7 +18,8 @@ public class FontSetupNumbers : Component
     protected virtual void Apply(Org org)
     {
         Label.Font = org.WybranyFont;
-        Label.Outlined = !Plain && !org.IsChinese;
+        // The Chinese sheets have their rims too, and light letters on a coloured plate need them in every script.
+        Label.Outlined = !Plain;
     }
 
     protected override void OnEnable()
