@@ -38,8 +38,8 @@ internal static class MenuBackdrop
             FollowsNode = true,
         });
 
-        Skyline(sky, y: -360, scale: 0.72f, Color.Hex(0x9A5FC0), speed: 8);
-        Skyline(sky, y: -400, scale: 0.52f, Color.Hex(0x553A9E), speed: 22);
+        Skyline(sky, y: -360, scale: 0.72f, Color.Hex(0x9A5FC0), speed: 8, footed: true);
+        Skyline(sky, y: -400, scale: 0.52f, Color.Hex(0x553A9E), speed: 22, footed: true);
         return stars;
     }
 
@@ -55,11 +55,12 @@ internal static class MenuBackdrop
         return sky;
     }
 
-    /// <summary>A row of towers that drifts to the left without end. However high the screen, they stand on its bottom edge.</summary>
-    public static Node Skyline(Node parent, float y, float scale, Color tint, float speed)
+    /// <summary>A row of towers that drifts to the left without end.</summary>
+    /// <param name="footed">However high the screen, the towers go on down to its bottom edge, where nothing stands before them.</param>
+    public static Node Skyline(Node parent, float y, float scale, Color tint, float speed, bool footed = false)
     {
         float pitch = 235 * scale;
-        float depth = (Height / 2 + y) / scale;
+        float depth = footed ? (Height / 2 + y) / scale : 0;
         return Belt(parent, pitch * Lineup.Length, speed, section =>
         {
             for (int i = 0; i < Lineup.Length; i++)

@@ -27,6 +27,8 @@ internal sealed record Tower(Sprite Art, Sprite Footing)
     public Node Build(Node parent, float x, float y, float depth)
     {
         var tower = parent.Image(Art, x, y);
+        if (depth <= 0)
+            return tower;
         float band = Footing.Bounds.Size.Y;
         int bands = Math.Max((int)MathF.Ceiling(depth / band), 0);
         var footing = new TileRenderer(Footing, new Vector2(0, -band * Sprite.WorldUnit), columns: 1, rows: bands);
