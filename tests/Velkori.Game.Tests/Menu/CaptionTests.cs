@@ -9,13 +9,17 @@ public sealed class CaptionTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void TheCaptionsOfARowOfSettingsShareOneSize(int language)
+    public void TheCaptionsOfARowOfSettingsShareOneSizeAndTheirButtonsGrowOnlyIntoTheGaps(int language)
     {
         using var game = InLanguage(Language.English);
         GoTo(game, MenuPage.Settings);
         Org.instance.SetupLenguage(language);
         game.Step(2);
-        var rows = Captions(Page("Settings"))
+        var captions = Captions(Page("Settings")).ToList();
+        foreach (var (one, other) in captions.SelectMany((one, i) => captions.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(Area(one.Button).Overlaps(Area(other.Button)), $"{Describe(one)} reaches {Describe(other)}.");
+
+        var rows = captions
             .GroupBy(caption => MathF.Round(caption.Button.Node.Position.Y, 2))
             .Where(row => row.Count() > 1);
 
