@@ -23,4 +23,7 @@ public sealed record Skin(Sprite Plate, Sprite Disc)
 
     /// <summary>Waits to be selected, or plays a video.</summary>
     public static readonly Skin Violet = new(Art.ButtonViolet, Art.ButtonRoundViolet);
+
+    /// <summary>So pale that white letters without an outline cannot be read on it; on the coloured plates they can.</summary>
+    public bool IsLight => this == Yellow || this == Steel;
 }

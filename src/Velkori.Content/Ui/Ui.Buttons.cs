@@ -30,7 +30,7 @@ public static partial class Ui
         if (icon is not null)
             button.Face!.Image(icon, height * 0.56f - width / 2, 3).Scaled(height / 80);
 
-        button.Face!.Text(slot, height * 0.46f, width - 40 - indent, height - 32).Capitals().At(indent / 2, 3);
+        button.Face!.Text(slot, height * 0.46f, width - 40 - indent, height - 32).Capitals().On(skin).At(indent / 2, 3);
         return button;
     }
 

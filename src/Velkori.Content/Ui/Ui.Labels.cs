@@ -25,7 +25,7 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>Digits in the Latin font, whatever the language.</summary>
+    /// <summary>Digits that keep their outline in every language, because they have no dark bed to lie on.</summary>
     public static Label Digits(this Node parent, float size, float width = 0, string text = "0") =>
         parent.Child("Digits").Add(new Label { Font = Fonts.Latin, FontSize = size, Box = new Vector2(width, size), Text = text });
 
@@ -49,6 +49,13 @@ public static partial class Ui
         label.Node.Get<FontSetupNumbers>().Plain = true;
         label.Outlined = false;
         return label.Colored(color ?? UiColors.Ink);
+    }
+
+    /// <summary>On a light button, turns dark in the languages that are written without an outline.</summary>
+    public static Label On(this Label label, Skin skin)
+    {
+        label.RimlessColor = skin.IsLight ? UiColors.Ink : null;
+        return label;
     }
 
     public static Label Capitals(this Label label)

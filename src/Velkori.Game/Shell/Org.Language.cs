@@ -44,6 +44,8 @@ public sealed partial class Org
         _ => 0,
     };
 
+    public bool IsChinese => WybranyJezyk is Language.SimplifiedChinese or Language.TraditionalChinese;
+
     /// <summary>What follows a district's number: only Simplified Chinese has a word there.</summary>
     public string DistrictSuffix => WybranyJezyk == Language.SimplifiedChinese ? "区" : "";
 

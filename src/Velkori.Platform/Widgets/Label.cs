@@ -23,6 +23,9 @@ public sealed class Label : Renderer
     /// <summary>Colours the letters, and unlike <see cref="Renderer.Color"/> leaves their rim as it is.</summary>
     public Color FaceColor { get; set; } = Color.White;
 
+    /// <summary>In place of <see cref="FaceColor"/> while there is no rim to set the letters off from their ground.</summary>
+    public Color? RimlessColor { get; set; }
+
     /// <summary>Draws the font's ink rim behind the letters.</summary>
     public bool Outlined { get; set; } = true;
 
@@ -64,7 +67,7 @@ public sealed class Label : Renderer
 
     private void Paint(in Painter painter, bool rims)
     {
-        var color = rims ? Color.White : FaceColor;
+        var color = rims ? Color.White : Outlined ? FaceColor : RimlessColor ?? FaceColor;
         foreach (var (glyph, pen) in Layout.Glyphs)
         {
             if ((rims ? glyph.Outline : glyph.Face) is { } sprite)

@@ -2,7 +2,7 @@ using static Velkori.Game.Tests.MenuSteps;
 
 namespace Velkori.Game.Tests;
 
-/// <summary>The captions of buttons in every language: one size along a row, and light with an outline on every plate.</summary>
+/// <summary>The captions of buttons in every language: one size along a row, and light on every coloured plate.</summary>
 public sealed class CaptionTests
 {
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, Language.Count)];
@@ -55,22 +55,23 @@ public sealed class CaptionTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void CaptionsOnPlatesAreLightAndOutlinedInTheFontOfTheLanguage(int language)
+    public void CaptionsOnColouredPlatesAreLightInTheFontOfTheLanguageOutlinedWhereItIsWrittenWithRims(int language)
     {
         using var game = WithThePrivacyWindow(language);
-        var font = language switch
+        var (font, outlined) = language switch
         {
-            Language.SimplifiedChinese => Fonts.Simplified,
-            Language.TraditionalChinese => Fonts.Traditional,
-            _ => Fonts.Latin,
+            Language.SimplifiedChinese => (Fonts.Simplified, false),
+            Language.TraditionalChinese => (Fonts.Traditional, false),
+            _ => (Fonts.Latin, true),
         };
 
         var captions = Captions(Page("Settings")).Concat(Captions(IntManager.instance.Windows_PolitykaP!)).ToList();
         Assert.True(captions.Count > 10);
         foreach (var caption in captions)
         {
-            var look = (caption.Label.Font, caption.Label.Outlined, caption.Label.FaceColor);
-            Assert.True(look == (font, true, Color.White), Describe(caption));
+            var label = caption.Label;
+            var look = (label.Font, label.Outlined, label.Outlined ? label.FaceColor : label.RimlessColor ?? label.FaceColor);
+            Assert.True(look == (font, outlined, Color.White), Describe(caption));
         }
     }
 

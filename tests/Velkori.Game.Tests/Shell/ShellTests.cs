@@ -15,8 +15,7 @@ public sealed class ShellTests
         Assert.Equal(("DO YOU LIKE THIS GAME?", Fonts.Latin, true), (label.Text, label.Font, label.Outlined));
 
         Org.instance.SetupLenguage(Language.SimplifiedChinese);
-        var look = (label.Text, label.Font, label.Outlined, label.IsRunning);
-        Assert.Equal(("你喜欢这款游戏吗？", Fonts.Simplified, true, true), look);
+        Assert.Equal(("你喜欢这款游戏吗？", Fonts.Simplified, false, true), (label.Text, label.Font, label.Outlined, label.IsRunning));
         Assert.Equal("第7区", Org.instance.DistrictText(7));
 
         Org.instance.SetupLenguage(Language.Polish);

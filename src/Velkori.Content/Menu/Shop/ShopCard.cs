@@ -100,7 +100,7 @@ public static class ShopCard
     {
         var full = card.Child("Full", 0, ButtonY).Hidden();
         full.Plate(Skin.Steel, InnerWidth, ButtonHeight);
-        full.Text(Phrase.StockFull, 25, InnerWidth - 24).At(0, 3);
+        full.Text(Phrase.StockFull, 25, InnerWidth - 24).On(Skin.Steel).At(0, 3);
         return full;
     }
 

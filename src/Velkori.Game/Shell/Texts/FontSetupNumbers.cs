@@ -18,8 +18,7 @@ public class FontSetupNumbers : Component
     protected virtual void Apply(Org org)
     {
         Label.Font = org.WybranyFont;
-        // The Chinese sheets have their rims too, and light letters on a coloured plate need them in every script.
-        Label.Outlined = !Plain;
+        Label.Outlined = !Plain && !org.IsChinese;
     }
 
     protected override void OnEnable()
