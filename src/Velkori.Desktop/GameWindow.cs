@@ -11,6 +11,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly Stopwatch stopwatch = new();
     private readonly AudioPlayer audio = new();
+    private readonly Point? askedSize;
     private SdlEvents events = null!;
     private ListRenderer renderer = null!;
     private Point windowedSize;
@@ -19,11 +20,13 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     private bool suspended;
     private int updatesWatchingTheFrame = 60;
 
-    public GameWindow()
+    /// <param name="size">The size of the drawing area, whatever the display; by default one that fits it.</param>
+    public GameWindow(Point? size = null)
     {
         // The library has made its window by now, hidden, so the display it will open on is known.
+        askedSize = size;
         frameFittedTo = DisplayRoom.Frame(Window.Handle);
-        windowedSize = FittedSize(frameFittedTo);
+        windowedSize = size ?? FittedSize(frameFittedTo);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = windowedSize.X,
@@ -136,7 +139,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     private void FitToFrame()
     {
         var frame = DisplayRoom.Frame(Window.Handle);
-        if (frame == frameFittedTo || graphics.IsFullScreen)
+        if (frame == frameFittedTo || graphics.IsFullScreen || askedSize is not null)
             return;
         frameFittedTo = frame;
         var size = FittedSize(frame);

@@ -198,8 +198,10 @@ case $scenario in
     open_display
     playtest=$(dirname "$0")/../../tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll
     # Three seconds win no district, so the play itself reports a failure.
-    timeout 120 dotnet "$playtest" play --window --seconds 3 --shots "$work/shots" >"$work/console" 2>&1 || true
+    timeout 120 dotnet "$playtest" play --window --size 600x700 --seconds 3 --shots "$work/shots" >"$work/console" 2>&1 || true
     [[ -s $work/shots/000060.png ]] || fail "The window's play wrote no pictures."
+    size=$(identify -format %wx%h "$work/shots/000060.png")
+    [[ $size == 600x700 ]] || fail "A window asked for at 600x700 drew pictures of $size."
     ;;
   no-display)
     ! env -u DISPLAY -u WAYLAND_DISPLAY SDL_VIDEODRIVER=x11 timeout 30 dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 ||

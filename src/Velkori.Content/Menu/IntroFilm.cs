@@ -106,6 +106,11 @@ internal static class IntroFilm
         for (float x = -MenuBackdrop.Width / 2; x < Drive + MenuBackdrop.Width / 2; x += 400)
             street.Image(Art.TownStreet, x);
 
+        // A screen narrower than 4:3 shows more below the road than the road's own picture.
+        var underRoad = new Rect(
+            -MenuBackdrop.Width / 2, -MenuBackdrop.Height / 2, Drive + MenuBackdrop.Width / 2, Art.TownStreet.Bounds.Min.Y + 2);
+        street.Fill(underRoad, Color.Hex(0x484070));
+
         film.Alpha(gloom, (Raid - 0.2f, 0), (Raid + 1, 0.6f));
         film.X(street, (Go, 0), (Go + 0.8f, -450), (Seconds + 0.5f, -Drive));
         return street;

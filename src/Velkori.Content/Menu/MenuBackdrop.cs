@@ -3,14 +3,23 @@ namespace Velkori.Content;
 /// <summary>The city at dusk, which stays behind every page.</summary>
 internal static class MenuBackdrop
 {
-    /// <summary>Wider than any screen.</summary>
+    /// <summary>Wider than any screen up to 4:1.</summary>
     public const float Width = 2880;
 
-    /// <summary>Higher than any screen down to a width of 2:3.</summary>
-    public const float Height = 1600;
+    /// <summary>Higher than any screen down to a width of 2:5.</summary>
+    public const float Height = 2400;
 
-    private static readonly Sprite[] Towers =
-        [Art.TownSpire, Art.TownTank, Art.TownSlant, Art.TownDome, Art.TownGable, Art.TownSlant, Art.TownTank, Art.TownDome];
+    private static readonly Tower[] Towers =
+    [
+        Tower.Of(Art.TownSpire, windowPitch: 70, rows: 4),
+        Tower.Of(Art.TownTank, windowPitch: 58, rows: 3),
+        Tower.Of(Art.TownSlant, windowPitch: 38, rows: 10),
+        Tower.Of(Art.TownDome, windowPitch: 58, rows: 4),
+        Tower.Of(Art.TownGable, windowPitch: 64, rows: 1),
+    ];
+
+    /// <summary>The kinds of tower along a section of skyline.</summary>
+    private static readonly int[] Lineup = [0, 1, 2, 3, 4, 2, 1, 3];
 
     /// <summary>Returns the twinkling stars.</summary>
     public static Node Build(Node screen)
@@ -29,8 +38,8 @@ internal static class MenuBackdrop
             FollowsNode = true,
         });
 
-        Skyline(sky, y: -360, scale: 0.72f, Color.Hex(0x9A5FC0), speed: 8);
-        Skyline(sky, y: -400, scale: 0.52f, Color.Hex(0x553A9E), speed: 22);
+        Skyline(sky, y: -360, scale: 0.72f, Color.Hex(0x9A5FC0), speed: 8, footed: true);
+        Skyline(sky, y: -400, scale: 0.52f, Color.Hex(0x553A9E), speed: 22, footed: true);
         return stars;
     }
 
@@ -47,13 +56,15 @@ internal static class MenuBackdrop
     }
 
     /// <summary>A row of towers that drifts to the left without end.</summary>
-    public static Node Skyline(Node parent, float y, float scale, Color tint, float speed)
+    /// <param name="footed">However high the screen, the towers go on down to its bottom edge, where nothing stands before them.</param>
+    public static Node Skyline(Node parent, float y, float scale, Color tint, float speed, bool footed = false)
     {
         float pitch = 235 * scale;
-        return Belt(parent, pitch * Towers.Length, speed, section =>
+        float depth = footed ? (Height / 2 + y) / scale : 0;
+        return Belt(parent, pitch * Lineup.Length, speed, section =>
         {
-            for (int i = 0; i < Towers.Length; i++)
-                section.Image(Towers[i], i * pitch, -i % 3 * 14).Scaled(scale);
+            for (int i = 0; i < Lineup.Length; i++)
+                Towers[Lineup[i]].Build(section, i * pitch, -i % 3 * 14, depth).Scaled(scale);
         }).At(0, y).Tinted(tint);
     }
 

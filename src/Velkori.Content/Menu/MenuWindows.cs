@@ -63,8 +63,11 @@ internal static class MenuWindows
         var window = root.Dialog(760, 480, TextSlot.Important).Add(new Window());
         var privacy = root.Add(new WindPolitykaPtyw());
         root.Text(TextSlot.MustAccept, 36, 520, 100).Plain().At(0, 100);
-        root.TextButton(TextSlot.PrivacyPolicy, Skin.Blue, 330, 76, Art.IconShield).At(-172, -16).OnClick(privacy.PolPtrw);
-        root.TextButton(TextSlot.TermsOfUse, Skin.Blue, 330, 76, Art.IconPage).At(172, -16).OnClick(privacy.Terms);
+        // Between the question and the accept button there is room for two lines at full size.
+        root.SideBySide(
+            tallest: 96,
+            root.TextButton(TextSlot.PrivacyPolicy, Skin.Blue, 330, 76, Art.IconShield).At(-172, -16).OnClick(privacy.PolPtrw),
+            root.TextButton(TextSlot.TermsOfUse, Skin.Blue, 330, 76, Art.IconPage).At(172, -16).OnClick(privacy.Terms));
         root.TextButton(TextSlot.Accept, Skin.Green, 380, 96).At(0, -140).Key(InputKey.Enter).OnClick(privacy.SaveS).OnClick(window.Close);
     });
 

@@ -14,13 +14,15 @@ internal static class ConsentForm
         window.Image(Art.IconVideo, -182, -6).Scaled(1.3f);
         window.Text(Phrase.ConsentQuestion, 27, 440, 170).Plain().Aligned(TextAlign.Left).At(-128, 42);
 
-        Choice(Phrase.Decline, Skin.Steel).At(-158, -120).OnClick(() => answer(false));
-        Choice(Phrase.Allow, Skin.Green).At(158, -120).Key(InputKey.Enter).OnClick(() => answer(true));
+        window.SideBySide(
+            tallest: 0,
+            Choice(Phrase.Decline, Skin.Steel).At(-158, -120).OnClick(() => answer(false)),
+            Choice(Phrase.Allow, Skin.Green).At(158, -120).Key(InputKey.Enter).OnClick(() => answer(true)));
 
         Button Choice(Phrase phrase, Skin skin)
         {
             var button = window.PlateButton(phrase.ToString(), skin, ButtonWidth);
-            button.Face!.Text(phrase, 35, ButtonWidth - 40).On(skin).At(0, 3);
+            button.Face!.Text(phrase, 35, ButtonWidth - 40).At(0, 3);
             return button;
         }
     }

@@ -19,7 +19,7 @@ internal static class LeaderboardsScreen
         window.Text(Phrase.KeptOnThisComputer, 20, 800).Plain(UiColors.SoftInk).At(0, -238);
 
         var ids = Settings.Current.Leaderboards;
-        Board(-1, Skin.Green, Art.UiCoin, ids.Score).Text(TextSlot.HighScore, 26, 190, 50).On(Skin.Green);
+        Board(-1, Skin.Green, Art.UiCoin, ids.Score).Text(TextSlot.HighScore, 26, 190, 50);
         Board(0, Skin.Violet, Art.IconStar, ids.Districts).Text(Phrase.DistrictsWon, 26, 190, 50);
         Board(1, Skin.Blue, Art.IconPodium, ids.Distance).Text(TextSlot.DistanceRecord, 26, 190, 50);
 

@@ -24,6 +24,6 @@ public sealed record Skin(Sprite Plate, Sprite Disc)
     /// <summary>Waits to be selected, or plays a video.</summary>
     public static readonly Skin Violet = new(Art.ButtonViolet, Art.ButtonRoundViolet);
 
-    /// <summary>White letters need an outline to be read on it.</summary>
-    public bool IsLight => this == Green || this == Yellow || this == Steel || this == Orange;
+    /// <summary>So pale that white letters without an outline cannot be read on it; on the coloured plates they can.</summary>
+    public bool IsLight => this == Yellow || this == Steel;
 }

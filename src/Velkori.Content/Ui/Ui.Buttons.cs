@@ -34,6 +34,17 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>
+    /// Gives buttons side by side, each with a caption, one size of caption. Where a caption needs more room, they may grow together
+    /// to the tallest height that the room around them allows.
+    /// </summary>
+    public static void SideBySide(this Node parent, float tallest, params Button[] buttons)
+    {
+        var parts = buttons.Select(button =>
+            (button, button.Face!.FindInChildren<SpriteRenderer>()!, button.Face!.FindInChildren<FontSetup>()!.Label));
+        parent.Child("Row").Add(new CaptionRow([.. parts], tallest));
+    }
+
     /// <summary>A square button with an icon, after which it is named.</summary>
     public static Button IconButton(this Node parent, Sprite icon, Skin skin, float size = IconButtonSize)
     {

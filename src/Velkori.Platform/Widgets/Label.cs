@@ -38,6 +38,9 @@ public sealed class Label : Renderer
     /// <summary>The text as it is broken into lines, without the spaces at their ends.</summary>
     public IReadOnlyList<string> Lines => Layout.Lines(Text ?? "");
 
+    /// <summary>The size of its letters as they are drawn: <see cref="FontSize"/>, unless the text shrank to fit its box.</summary>
+    public float DrawnFontSize => Font is { } font ? Layout.Scale.Y * font.Size : FontSize;
+
     /// <summary>The text is too long for its box even at the smallest readable size.</summary>
     public bool Overflows => Layout.Overflows;
 

@@ -5,6 +5,8 @@ namespace Velkori.Playtest;
 /// <summary>The options of a command. Reading one uses it up.</summary>
 internal sealed class Arguments(string[] given)
 {
+    private const int LargestSide = 8192;
+
     private readonly List<string> left = [.. given];
 
     public bool Flag(string name) => left.Remove(name);
@@ -25,12 +27,13 @@ internal sealed class Arguments(string[] given)
         return text is null || choices.Contains(text) ? text : throw Refuse(name, text);
     }
 
-    public int? Number(string name, int most = int.MaxValue) => Text(name) is { } text ? Parse(name, text, most) : null;
+    public int? Number(string name, int most = int.MaxValue) => Text(name) is { } text ? Parse(name, text, most: most) : null;
 
+    /// <summary>Of a screen or a window, which has at least a pixel each way and at most what a texture can hold.</summary>
     public Vector2? Size(string name) => Text(name)?.Split('x') switch
     {
         null => null,
-        [var width, var height] => new Vector2(Parse(name, width), Parse(name, height)),
+        [var width, var height] => new Vector2(Parse(name, width, least: 1, most: LargestSide), Parse(name, height, least: 1, most: LargestSide)),
         _ => throw new UsageException($"{name} is written like 1280x720."),
     };
 
@@ -40,8 +43,8 @@ internal sealed class Arguments(string[] given)
             throw new UsageException($"There is no option {unknown}.");
     }
 
-    private static int Parse(string name, string text, int most = int.MaxValue) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number <= most
+    private static int Parse(string name, string text, int least = 0, int most = int.MaxValue) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most
             ? number
             : throw Refuse(name, text);
 

@@ -51,6 +51,8 @@ internal static class Gallery
             label.Font ??= Fonts.Latin;
         foreach (var words in model.AllInChildren<FontSetup>())
             words.Label.Text ??= TextTable.Of(Language.English).Slots[words.id];
+        foreach (var bubble in model.AllInChildren<UIBazaTut>())
+            ShowAboveItsTarget(bubble);
         model.KeepOnly(component => component is Renderer or TwoBoneIk or MyBoneSprite);
         model.Active = true;
 
@@ -58,6 +60,14 @@ internal static class Gallery
         var fit = (cell - new Vector2(2 * Margin, Margin + LabelHeight)) / extent.Size;
         model.Scale = MathF.Min(MathF.Min(fit.X, fit.Y), MostPixelsPerUnit);
         model.LocalPosition = new Vector2(0, (LabelHeight - Margin) / 2) - extent.Center * model.Scale;
+    }
+
+    // A mission bubble waits hidden for its target; shown, it stands above the point of its tail, which points straight down.
+    private static void ShowAboveItsTarget(UIBazaTut bubble)
+    {
+        bubble.Kont.Active = true;
+        float tailTop = bubble.TailArt.Bounds?.Max.Y ?? 0;
+        bubble.Body.LocalPosition = new Vector2(0, tailTop - bubble.TailOverlap + bubble.Size.Y / 2);
     }
 
     // An emitter draws nothing yet, and is given a few of its own units of room.

@@ -13,14 +13,19 @@ internal static class WindowRun
 
     public static int Run(PlayPlan plan, ShotPlan? shots)
     {
-        using var game = Headless.Start(SceneIndex.Play, new() { Seed = plan.Seed, Prepare = () => SavePreset.Write(plan) });
+        using var game = Headless.Start(SceneIndex.Play, new()
+        {
+            Seed = plan.Seed,
+            ScreenSize = plan.ScreenSize,
+            Prepare = () => SavePreset.Write(plan),
+        });
         var bot = new Bot(game, plan.Seed);
         if (plan.Invulnerable)
             game.MakeInvulnerable();
 
         List<double> frames = [];
         var sinceLast = Stopwatch.StartNew();
-        using var window = new GameWindow();
+        using var window = new GameWindow(new((int)plan.ScreenSize.X, (int)plan.ScreenSize.Y));
         window.FrameDue += bot.Act;
         window.Drawn += () =>
         {

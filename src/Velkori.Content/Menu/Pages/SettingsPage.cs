@@ -7,6 +7,11 @@ internal static class SettingsPage
     private const float ButtonWidth = 270;
     private const float ButtonHeight = 66;
 
+    /// <summary>A row of the grid may grow this tall for a long caption, and still leave a gap to its neighbours.</summary>
+    private const float TallestButton = 74;
+
+    private const float RowPitch = 82;
+
     public static void Build(Node page, IntManager menu, Org org)
     {
         var card = page.Child("Card", 0, -36);
@@ -14,27 +19,35 @@ internal static class SettingsPage
         card.Ribbon(TextSlot.Settings, 460).At(0, 288);
 
         Switches(card.Child("Switches", 0, 160), menu, org);
-        Social(card, -1, TextSlot.LikeUs, Art.IconThumb, tag => new btnFacebook { Etykieta = tag });
-        Social(card, 0, TextSlot.FollowUs, Art.IconBell, tag => new btnTwitter { Etykieta = tag });
-        Social(card, 1, TextSlot.Subscribe, Art.IconVideo, tag => new btnYoutube { Etykieta = tag });
 
-        Cell(card, -1, 1, TextSlot.PlayIntro, Skin.Blue, Art.IconPlay).Does(new BtnIntro());
-        Cell(card, 0, 1, TextSlot.OtherGames, Skin.Blue, Art.IconGamepad).Does(new btnOtherGame());
-        Cell(card, 1, 1, TextSlot.GetIt, Skin.Blue, Art.IconCart).Does(new btnReklama());
+        card.SideBySide(
+            TallestButton,
+            Social(card, -1, TextSlot.LikeUs, Art.IconThumb, tag => new btnFacebook { Etykieta = tag }),
+            Social(card, 0, TextSlot.FollowUs, Art.IconBell, tag => new btnTwitter { Etykieta = tag }),
+            Social(card, 1, TextSlot.Subscribe, Art.IconVideo, tag => new btnYoutube { Etykieta = tag }));
+
+        card.SideBySide(
+            TallestButton,
+            Cell(card, -1, 1, TextSlot.PlayIntro, Skin.Blue, Art.IconPlay).Does(new BtnIntro()),
+            Cell(card, 0, 1, TextSlot.OtherGames, Skin.Blue, Art.IconGamepad).Does(new btnOtherGame()),
+            Cell(card, 1, 1, TextSlot.GetIt, Skin.Blue, Art.IconCart).Does(new btnReklama()));
 
         var legal = card.Add(new Setings_Linki());
-        Cell(card, -1, 2, TextSlot.PrivacyPolicy, Skin.Violet, Art.IconShield).OnClick(legal.PolPtrw);
-        Cell(card, 0, 2, TextSlot.TermsOfUse, Skin.Violet, Art.IconPage).OnClick(legal.Terms);
         var support = Cell(card, 1, 2, TextSlot.Support, Skin.Violet, Art.IconMail);
         support.Does(new BtnSupport { Text = support.Face! });
+        card.SideBySide(
+            TallestButton,
+            Cell(card, -1, 2, TextSlot.PrivacyPolicy, Skin.Violet, Art.IconShield).OnClick(legal.PolPtrw),
+            Cell(card, 0, 2, TextSlot.TermsOfUse, Skin.Violet, Art.IconPage).OnClick(legal.Terms),
+            support);
 
-        card.TextButton(TextSlot.EraseAllData, Skin.Red, 380, ButtonHeight, Art.IconBin).At(0, -218).OnClick(menu.EraseData);
+        card.TextButton(TextSlot.EraseAllData, Skin.Red, 380, ButtonHeight, Art.IconBin).At(0, -222).OnClick(menu.EraseData);
         if (Settings.Current.DeveloperButtons)
             DeveloperButtons(page.Corner(-1, -1), menu);
     }
 
     private static Button Cell(Node card, int column, int row, int slot, Skin skin, Sprite icon) =>
-        card.TextButton(slot, skin, ButtonWidth, ButtonHeight, icon).At(column * Column, 20 - row * 78);
+        card.TextButton(slot, skin, ButtonWidth, ButtonHeight, icon).At(column * Column, 24 - row * RowPitch);
 
     private static void Switches(Node row, IntManager menu, Org org)
     {
@@ -56,13 +69,13 @@ internal static class SettingsPage
         return row.RoundButton(icon, Skin.Blue, 82).At(place * 205, 22);
     }
 
-    private static void Social(Node card, int column, int slot, Sprite icon, Func<Node, SocialButton> action)
+    private static Button Social(Node card, int column, int slot, Sprite icon, Func<Node, SocialButton> action)
     {
         var button = Cell(card, column, 0, slot, Skin.Green, icon);
         var tag = button.Face!.Child("Reward", 84, 36).Scaled(0.56f).Turned(-5);
         var social = action(tag);
         tag.Purse(0, 0, 150, social.Nagroda);
-        button.Does(social);
+        return button.Does(social);
     }
 
     private static void DeveloperButtons(Node corner, IntManager menu)

@@ -43,7 +43,7 @@ public static class ShopCard
             UpgratePasek = LevelBar(card),
             Btn = buy.Node,
             TooDear = tooDear,
-            Btn_Label = buy.Face!.Words(25, 102).On(Skin.Green).At(-50, 3),
+            Btn_Label = buy.Face!.Words(25, 102).At(-50, 3),
             Pice_Label = Price(buy.Face!),
             BtnEquip = equip,
             BtnEquipTlo = equip.Face!.FindInChildren<Renderer>()!,
