@@ -39,6 +39,8 @@ install_missing_tools() {
   command -v xdotool >/dev/null || missing+=(xdotool)
   command -v sox >/dev/null || missing+=(sox)
   command -v import >/dev/null || missing+=(imagemagick)
+  command -v fusefat >/dev/null || missing+=(fusefat)
+  command -v mkfs.vfat >/dev/null || missing+=(dosfstools)
   ((${#missing[@]})) || return 0
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -q && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qy "${missing[@]}"
@@ -67,7 +69,7 @@ done
 check "tour" dotnet tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll tour
 
 if check "tools for the window" install_missing_tools; then
-  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy bad-data-dir sigterm after-kill small-screen pictures; do
+  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy bad-data-dir sigterm after-kill small-screen pictures fat-folder; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done
   for system in linux-x64 win-x64 osx-arm64 osx-x64; do
