@@ -49,7 +49,8 @@ install_missing_tools() {
 # Adds each of a project's tests to the count. A run that dies without a failed test counts as one failure. A test that runs for
 # longer than the limit, ten times the slowest one here, is taken to hang: the run stops and names it.
 run_tests() {
-  dotnet test "$1" --no-build --blame-hang-timeout 2m --blame-hang-dump-type none >"$scratch/output" 2>&1
+  dotnet test "$1" --no-build --blame-hang-timeout 2m --blame-hang-dump-type none \
+    --results-directory "$scratch/results" >"$scratch/output" 2>&1
   local status=$? bad good
   read -r bad good < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\1 \2/p' "$scratch/output")
   if ((status != 0 || ${good:-0} == 0)); then

@@ -7,6 +7,7 @@ public sealed partial class GuardedFile<T>
 {
     private const int MostRereads = 4;
     private const int KeptCopies = 3;
+    private const int MostNumber = 999_999;
 
     private static readonly TimeSpan SettleTime = TimeSpan.FromMilliseconds(50);
 
@@ -71,6 +72,8 @@ public sealed partial class GuardedFile<T>
     private IEnumerable<(int Number, string Path)> SetAsideCopies(IFileSystem files) =>
         files.Names(Folder, SetAsidePrefix).Select(copy => (Number: NumberOf(copy), Path: copy)).Where(copy => copy.Number > 0);
 
+    // A number far past any that the game gives is not one of its own, and would leave no room after it.
     private int NumberOf(string copy) =>
-        int.TryParse(Path.GetFileName(copy).AsSpan(SetAsidePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : 0;
+        int.TryParse(Path.GetFileName(copy).AsSpan(SetAsidePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+        && number <= MostNumber ? number : 0;
 }
