@@ -39,14 +39,18 @@ install_missing_tools() {
   command -v xdotool >/dev/null || missing+=(xdotool)
   command -v sox >/dev/null || missing+=(sox)
   command -v import >/dev/null || missing+=(imagemagick)
+  command -v fusefat >/dev/null || missing+=(fusefat)
+  command -v mkfs.vfat >/dev/null || missing+=(dosfstools)
   ((${#missing[@]})) || return 0
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -q && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qy "${missing[@]}"
 }
 
-# Adds each of a project's tests to the count. A run that dies without a failed test counts as one failure.
+# Adds each of a project's tests to the count. A run that dies without a failed test counts as one failure. A test that runs for
+# longer than the limit, ten times the slowest one here, is taken to hang: the run stops and names it.
 run_tests() {
-  dotnet test "$1" --no-build >"$scratch/output" 2>&1
+  dotnet test "$1" --no-build --blame-hang-timeout 2m --blame-hang-dump-type none \
+    --results-directory "$scratch/results" >"$scratch/output" 2>&1
   local status=$? bad good
   read -r bad good < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\1 \2/p' "$scratch/output")
   if ((status != 0 || ${good:-0} == 0)); then
@@ -67,7 +71,7 @@ done
 check "tour" dotnet tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll tour
 
 if check "tools for the window" install_missing_tools; then
-  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy bad-data-dir sigterm after-kill small-screen pictures dead-links; do
+  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy bad-data-dir sigterm after-kill small-screen pictures dead-links fat-folder; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done
   for system in linux-x64 win-x64 osx-arm64 osx-x64; do

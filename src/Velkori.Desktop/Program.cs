@@ -81,6 +81,7 @@ internal static class Program
             ? $"Velkori may not read the progress in {folder}, so it saves nothing over it until it starts again: {reason}"
             : $"Velkori saves nothing more in {folder} until it starts again: {reason}");
         MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
+        MyDataCR.DamagedSetAside += name => Say($"Velkori found a version of the progress in {folder} damaged, kept it aside as {name} and plays on from a good one.");
     }
 
     // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well.

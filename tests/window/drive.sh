@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
 # Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
-#        bad-data-dir|sigterm|after-kill|small-screen|pictures|dead-links
+#        bad-data-dir|sigterm|after-kill|small-screen|pictures|dead-links|fat-folder
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -185,7 +185,49 @@ expect_no_errors() {
   ! grep -E '\bError\b' "$log" || fail "The game logged errors."
 }
 
+# Mounts a FAT image of its own through FUSE as the data folder: a file system that refuses hard links and modes, as FAT on a USB
+# stick or a memory card does. Proves both refusals, and unmounts it again as the scenario ends.
+mount_fat() {
+  local folder=$1 image=$work/fat.img
+  [[ -c /dev/fuse ]] || { echo "skipped: this system has no /dev/fuse to mount a FAT image through"; exit 77; }
+  command -v fusefat >/dev/null && command -v mkfs.vfat >/dev/null ||
+    { echo "skipped: fusefat and mkfs.vfat (dosfstools) are not installed"; exit 77; }
+  truncate -s 64M "$image" && mkfs.vfat "$image" >/dev/null
+  mkdir -p "$folder"
+  fusefat -o rw+ "$image" "$folder" >/dev/null 2>&1 || { echo "skipped: fusefat could not mount a FAT image here"; exit 77; }
+  trap 'kill $(jobs -p) 2>/dev/null || true; wait; fusermount -u "'"$folder"'" 2>/dev/null; rm -rf "$work"' EXIT
+  touch "$folder/probe"
+  ! ln "$folder/probe" "$folder/probe-link" 2>/dev/null && ! chmod 600 "$folder/probe" 2>/dev/null ||
+    fail "The FAT mount took a hard link or a mode."
+  rm "$folder/probe"
+}
+
 case $scenario in
+  fat-folder)
+    export ALSOFT_DRIVERS=null
+    mount_fat "$work/data"
+    start_game
+    reach_the_road
+    sleep 3
+    press_until "the way back to the menu" "UnloadAll1" key Escape
+    eventually "the end of the tally" saved iloscOdpalen
+    kill -TERM "$game"
+    ends_well "SIGTERM on FAT"
+    ! grep -qE "cannot (save|write)|could not" "$work/console" "$log" || fail "Something could not be saved on FAT."
+    [[ -s $save.previous && ! -e $save.new ]] || fail "The save left no previous version, or a half-written one."
+    cp "$save" "$work/first-save"
+
+    # The next start reads it back, and the inventory at the menu saves it again over a previous version of it. FAT keeps times to
+    # two seconds, so the log tells of the save.
+    launch
+    eventually "the next save" grep -qF SaveZmienne "$log"
+    sleep 1
+    cmp -s "$save.previous" "$work/first-save" || cmp -s "$save" "$work/first-save" || fail "The first run's save was not kept."
+    grep -qF UnloadAll1 "$log.1" || fail "The first run's log was not kept."
+    ! grep -qE "damaged|missing|starts empty" "$log" || fail "The save did not read back."
+    saved iloscOdpalen || fail "The tally was lost."
+    expect_no_errors
+    ;;
   small-screen)
     export ALSOFT_DRIVERS=null
     screen=800x600 start_game

@@ -2,7 +2,8 @@ namespace Velkori.Platform;
 
 /// <summary>
 /// A file that must not be lost. It is replaced atomically and its previous version is kept; a damaged version, or anything odd
-/// that lies in the place of one, is set aside under another name before it could be overwritten. Failures are logged, not thrown.
+/// that lies in the place of one, is set aside under another name before it could be overwritten, and the newest few of those are
+/// kept. Failures are logged, not thrown.
 /// </summary>
 /// <param name="path">Where it lies.</param>
 /// <param name="decode">Throws <see cref="InvalidDataException"/> for content that is not a <typeparamref name="T"/>.</param>
@@ -12,7 +13,7 @@ namespace Velkori.Platform;
 /// Takes, as the content is encoded, what the bytes must read back as, and gives the check that they do, which runs just before they
 /// are written, on the thread that writes them, and throws <see cref="InvalidDataException"/> for bytes that would not.
 /// </param>
-public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20, Func<T, Action<byte[]>>? proof = null)
+public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20, Func<T, Action<byte[]>>? proof = null)
     where T : class
 {
     // Found by the last read: the versions to move out of the way, and where to. Only one write at a time touches it.
@@ -31,17 +32,32 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     /// <summary>The name of the version that the last <see cref="Read"/> set aside when it found no good one left; null otherwise.</summary>
     public string? KeptAside { get; private set; }
 
+    /// <summary>The name under which the last <see cref="Read"/> set a damaged version aside, though a good one was found; null otherwise.</summary>
+    public string? DamagedAs { get; private set; }
+
     private string Previous => path + ".previous";
+
+    private string Folder => Path.GetDirectoryName(path)!;
+
+    private string SetAsidePrefix => Path.GetFileName(path) + ".damaged";
+
+    private long MostBytes => mostBytes;
+
+    private string Main => path;
 
     private string Unfinished => Files.TemporaryOf(path);
 
-    /// <summary>The newest version that reads well: a write that was cut short after it was complete, else the file, else its previous version.</summary>
+    /// <summary>
+    /// The newest version that reads well: a write that was cut short after it was complete, else the file, else its previous version,
+    /// else the newest of the versions set aside before that reads whole by now.
+    /// </summary>
     public T? Read()
     {
         background.Flush();
         WasIntact = false;
-        (Unreadable, KeptAside) = (null, null);
+        (Unreadable, KeptAside, DamagedAs) = (null, null, null);
         setAside.Clear();
+        trimPending = true;
 
         // What is left of a write that was cut short before it was complete is simply written over.
         if (Files.Current.Find(Unfinished) == EntryKind.Other)
@@ -56,21 +72,26 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         if ((previous.Problem is not null && !previous.Forbidden) || Files.Current.Find(Previous) == EntryKind.Other)
             previousAside = SetAside(Previous);
 
+        var found = newest ?? main.Content ?? previous.Content;
+        string? recovered = found is null && Unreadable is null ? Recover(out found) : null;
         string remedy = newest is not null ? "the last save, which was cut short after it was complete, is used"
             : previous.Content is not null ? "its previous version is used"
+            : recovered is not null ? $"the version set aside before as {recovered} reads whole now and is used"
             : "there is no good previous version, so it starts empty";
         if (Unreadable is not null)
             Log.Warning($"{path} may not be read, so it is left as it is and nothing is saved over it; {remedy}. {main.Problem}");
         else if (main.Problem is not null)
             Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(mainAside)}; {remedy}. {main.Problem}");
-        else if (main.Content is null && (newest is not null || previous != default))
+        else if (main.Content is null && (newest is not null || previous != default || recovered is not null))
             Log.Warning($"{path} is missing; {remedy}.");
         else if (newest is not null)
             Log.Warning($"{path}: {remedy}.");
 
-        var found = newest ?? main.Content ?? previous.Content;
-        if (found is null && (mainAside != "" || previousAside != ""))
-            KeptAside = Path.GetFileName(mainAside != "" ? mainAside : previousAside);
+        string? damaged = mainAside != "" ? Path.GetFileName(mainAside) : previousAside != "" ? Path.GetFileName(previousAside) : null;
+        if (found is null)
+            KeptAside = damaged;
+        else
+            DamagedAs = damaged;
 
         WasIntact = newest is null && main.Content is not null;
         return found;
@@ -120,9 +141,7 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
     {
         Write(content);
         setAside.Clear();
-        List<string> versions = [Previous, Unfinished];
-        for (int number = 1; Files.Current.Exists(SetAsideName(number)); number++)
-            versions.Add(SetAsideName(number));
+        List<string> versions = [Previous, Unfinished, .. SetAsideCopies(Files.Current).Select(copy => copy.Path)];
 
         foreach (string version in versions)
             Attempt("erased", () => Files.Current.Delete(version), log: true);
@@ -180,17 +199,48 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         }
 
         Files.WriteAtomically(files, path, bytes, Previous);
+        if (trimPending)
+            Trim(files);
     }, log);
 
-    // Forbidden: the file is there but may not be opened, which says nothing of what it holds.
+    // A file that another program rewrites in place reads as damaged for a moment: while it changes, during the read or just after,
+    // it is read again. Forbidden: the file is there but may not be opened, which says nothing of what it holds.
     private (T? Content, string? Problem, bool Forbidden) TryRead(string from)
+    {
+        var files = Files.Current;
+        var read = TryReadOnce(files, from);
+        for (int reread = 0; read.Problem is not null && !read.Forbidden && reread < MostRereads; reread++)
+        {
+            // A folder or a pipe has no stamp, and does not turn into a save.
+            if (read.Steady && read.Stamp is null)
+                break;
+
+            files.Wait(SettleTime);
+            if (read.Steady && files.Stamp(from) == read.Stamp)
+                break;
+
+            read = TryReadOnce(files, from);
+        }
+
+        return (read.Content, read.Problem, read.Forbidden);
+    }
+
+    private (T? Content, string? Problem, bool Forbidden, bool Steady, FileStamp? Stamp) TryReadOnce(IFileSystem files, string from)
+    {
+        var before = files.Stamp(from);
+        var (content, problem, forbidden) = TryDecode(files, from);
+        var after = files.Stamp(from);
+        return (content, problem, forbidden, before == after, after);
+    }
+
+    private (T? Content, string? Problem, bool Forbidden) TryDecode(IFileSystem files, string from)
     {
         try
         {
-            return Files.Current.Find(from) switch
+            return files.Find(from) switch
             {
                 EntryKind.None => (null, null, false),
-                EntryKind.File => (decode(Files.Current.Read(from, mostBytes)), null, false),
+                EntryKind.File => (decode(files.Read(from, mostBytes)), null, false),
                 _ => (null, "It is not a file.", false),
             };
         }
@@ -202,16 +252,6 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         {
             return (null, exception.Message, false);
         }
-    }
-
-    private string SetAside(string from)
-    {
-        int number = 1;
-        while (Files.Current.Exists(SetAsideName(number)) || setAside.Exists(pair => pair.To == SetAsideName(number)))
-            number++;
-
-        setAside.Add((from, SetAsideName(number)));
-        return SetAsideName(number);
     }
 
     private WriteOutcome Attempt(string verb, Action action, bool log)
@@ -230,5 +270,4 @@ public sealed class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, 
         }
     }
 
-    private string SetAsideName(int number) => FormattableString.Invariant($"{path}.damaged{number}");
 }

@@ -10,10 +10,13 @@ namespace Velkori.Platform;
 internal static partial class SystemCalls
 {
     public const int ReadOnly = 0;
+    public const int Interrupted = 4;
     public const int InputOutputError = 5;
+    public const int AlreadyThere = 17;
 
     private const int WriteOnly = 1;
-    private const int Interrupted = 4;
+    private const int CreateOnlyNewOnLinux = 0x40 | 0x80;
+    private const int NewFileMode = 0x1B6;
 
     // Or a program that the game starts, such as the browser, would inherit the descriptor, and with it a lock on the folder.
     private const int CloseOnExecOnLinux = 0x80000;
@@ -39,38 +42,36 @@ internal static partial class SystemCalls
     public static bool Identify(SafeFileHandle descriptor, out (long Device, long Inode) identity) =>
         Identity(FileStatus.Of(descriptor), out identity);
 
-    /// <summary>A regular file opened to add to its end; anything else at the path is closed again unwritten, and that fails.</summary>
-    public static SafeFileHandle OpenToAppend(string path)
-    {
-        int flags = WriteOnly | CloseOnExec | (OperatingSystem.IsMacOS() ? AppendNonBlockingNoTerminalOnMac : AppendNonBlockingNoTerminalOnLinux);
-        var handle = new SafeFileHandle((nint)Open(path, flags), ownsHandle: true);
-        if (handle.IsInvalid)
-            throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+    /// <summary>
+    /// A new file made and opened in one step to add to, so that a file system that lets a file grow only while it is open takes it;
+    /// invalid, with the error <see cref="AlreadyThere"/>, where anything has the name, a link that leads nowhere too. Linux only: on
+    /// macOS's processors a mode passed to the variadic call would not arrive.
+    /// </summary>
+    public static SafeFileHandle CreateToAppendOnLinux(string path) =>
+        new((nint)Open(path, AppendFlags | CreateOnlyNewOnLinux, NewFileMode), ownsHandle: true);
 
-        if (FileStatus.Of(handle) is { } status && IsRegular(status))
-            return handle;
+    /// <summary>What is at the path opened to add to its end, without waiting for another program; invalid when it cannot be opened.</summary>
+    public static SafeFileHandle OpenToAppend(string path) => new((nint)Open(path, AppendFlags, 0), ownsHandle: true);
 
-        handle.Dispose();
-        throw new IOException("It is not a file.");
-    }
+    public static bool IsRegularFile(SafeFileHandle handle) => FileStatus.Of(handle) is { } status && IsRegular(status);
 
-    public static void WriteAll(SafeFileHandle handle, ReadOnlySpan<byte> content)
-    {
-        while (!content.IsEmpty)
-        {
-            nint written = Write(handle, content, content.Length);
-            if (written >= 0)
-                content = content[(int)written..];
-            else if (Marshal.GetLastPInvokeError() != Interrupted)
-                throw new IOException(Marshal.GetLastPInvokeErrorMessage());
-        }
-    }
+    /// <summary>Writes some of the content; how much, or -1 with the error left to <see cref="Marshal.GetLastPInvokeError"/>.</summary>
+    public static nint WriteSome(SafeFileHandle handle, ReadOnlySpan<byte> content) => Write(handle, content, content.Length);
+
+    [LibraryImport("libc", EntryPoint = "link", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int Link(string existing, string name);
+
+    [LibraryImport("libc", EntryPoint = "ftruncate", SetLastError = true)]
+    public static partial int Truncate(SafeFileHandle descriptor, long length);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     public static partial int Flock(SafeFileHandle descriptor, int operation);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static partial int Fsync(SafeFileHandle descriptor);
+
+    private static int AppendFlags =>
+        WriteOnly | CloseOnExec | (OperatingSystem.IsMacOS() ? AppendNonBlockingNoTerminalOnMac : AppendNonBlockingNoTerminalOnLinux);
 
     private static int CloseOnExec => OperatingSystem.IsMacOS() ? CloseOnExecOnMac : CloseOnExecOnLinux;
 
@@ -83,7 +84,7 @@ internal static partial class SystemCalls
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+    private static partial int Open(string path, int flags, int mode = 0);
 
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     private static partial nint Write(SafeFileHandle descriptor, ReadOnlySpan<byte> content, nint count);

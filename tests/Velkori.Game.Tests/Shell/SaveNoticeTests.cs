@@ -317,6 +317,10 @@ public sealed class SaveNoticeTests : IDisposable
 
         public bool IsRegularFile(string path) => real.IsRegularFile(path);
 
+        public FileStamp? Stamp(string path) => real.Stamp(path);
+
+        public IEnumerable<string> Names(string folder, string prefix) => real.Names(folder, prefix);
+
         public long Append(string path, byte[] content)
         {
             Refuse(path);

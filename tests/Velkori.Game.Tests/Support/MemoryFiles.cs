@@ -1,11 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Velkori.Game.Tests;
 
 /// <summary>
 /// A file system in memory, whose operations can be made to fail, which can fill up, and which can hold entries that are no files.
 /// A failing write leaves half of its file behind. A power cut brings back the names as they were when their folder was last synced.
+/// A file's stamp changes whenever another content is stored under its name.
 /// </summary>
 internal sealed class MemoryFiles : IFileSystem
 {
+    private readonly ConditionalWeakTable<byte[], StrongBox<long>> contents = [];
+    private long serial;
     private Dictionary<string, byte[]> synced = [];
 
     public Dictionary<string, byte[]> Stored { get; } = [];
@@ -21,14 +26,23 @@ internal sealed class MemoryFiles : IFileSystem
 
     public int Operations { get; set; }
 
+    /// <summary>Whether it keeps no second name for a file, as FAT does: a replace is then two renames.</summary>
+    public bool RefusesLinks { get; set; }
+
+    /// <summary>What another program does while the game waits for a file to settle.</summary>
+    public Action Waited { get; set; } = () => { };
+
     /// <summary>The most bytes that all files together may hold.</summary>
     public int Capacity { get; set; } = int.MaxValue;
 
     /// <summary>Starts the engine with nothing but the save store on these files, as a new start of the program would, and lets it settle.</summary>
-    public void StartStore(string dataFolder)
+    public void StartStore(string dataFolder) => StartStore(this, dataFolder);
+
+    /// <summary>The same on any file system.</summary>
+    public static void StartStore(IFileSystem files, string dataFolder)
     {
         Engine.Start(new EngineOptions(dataFolder, Seed: 1));
-        Services.Provide<IFileSystem>(this);
+        Services.Provide<IFileSystem>(files);
         new Template("Save store", root => root.Add(new MyDataCR())).Create();
         MyDataCR.instance.WaitForSaves();
     }
@@ -87,9 +101,22 @@ internal sealed class MemoryFiles : IFileSystem
     {
         Count();
         NoOddAt(backup);
-        Stored[backup] = Stored[to];
+        if (RefusesLinks)
+            Move(to, backup);
+        else
+            Stored[backup] = Stored[to];
+
         Move(from, to);
     }
+
+    public FileStamp? Stamp(string path) =>
+        !Odd.Contains(path) && Stored.TryGetValue(path, out byte[]? content)
+            ? new(content.Length, contents.GetValue(content, _ => new(Interlocked.Increment(ref serial))).Value) : null;
+
+    public IEnumerable<string> Names(string folder, string prefix) =>
+        [.. Stored.Keys.Concat(Odd).Where(path => Path.GetDirectoryName(path) == folder && Path.GetFileName(path).StartsWith(prefix, StringComparison.Ordinal))];
+
+    public void Wait(TimeSpan time) => Waited();
 
     public void Delete(string path)
     {

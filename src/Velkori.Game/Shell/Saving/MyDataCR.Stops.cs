@@ -9,6 +9,9 @@ public sealed partial class MyDataCR
     /// <summary>Raised as a read sets progress aside and finds no good version left: the name of the file it keeps aside.</summary>
     public static event Action<string>? ProgressSetAside;
 
+    /// <summary>Raised as a read sets a damaged version aside and plays on from a good one: the name of the file it keeps aside.</summary>
+    public static event Action<string>? DamagedSetAside;
+
     /// <summary>Why nothing more is saved; null while saving goes on.</summary>
     public (SaveStop Why, string Reason)? Stopped { get; private set; }
 
@@ -34,6 +37,8 @@ public sealed partial class MyDataCR
         Log.Warning($"Nothing is saved until the game starts again. {reason}");
         SavingStopped?.Invoke(why, reason);
     }
+
+    private static void TellDamaged(string name) => DamagedSetAside?.Invoke(name);
 
     private void TellSetAside(string name)
     {

@@ -38,6 +38,8 @@ public sealed partial class MyDataCR : Component
             StopSaving(SaveStop.Unreadable, reason);
         else if (file.KeptAside is { } name)
             TellSetAside(name);
+        else if (file.DamagedAs is { } damaged)
+            TellDamaged(damaged);
 
         if (!file.WasIntact)
             SaveZmienne();
