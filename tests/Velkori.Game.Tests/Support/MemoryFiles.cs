@@ -25,10 +25,13 @@ internal sealed class MemoryFiles : IFileSystem
     public int Capacity { get; set; } = int.MaxValue;
 
     /// <summary>Starts the engine with nothing but the save store on these files, as a new start of the program would, and lets it settle.</summary>
-    public void StartStore(string dataFolder)
+    public void StartStore(string dataFolder, IFolderHold? hold = null)
     {
         Engine.Start(new EngineOptions(dataFolder, Seed: 1));
         Services.Provide<IFileSystem>(this);
+        if (hold is not null)
+            Services.Provide(hold);
+
         new Template("Save store", root => root.Add(new MyDataCR())).Create();
         MyDataCR.instance.WaitForSaves();
     }

@@ -46,6 +46,7 @@ public sealed partial class MyDataCR : Component
     public void SaveZmienne()
     {
         Log.Debug("SaveZmienne");
+        saveNow = false;
         if (MayWrite())
             file.WriteInBackground(MyDataKlas);
     }
@@ -63,8 +64,11 @@ public sealed partial class MyDataCR : Component
     public void Delete()
     {
         RestujDane();
-        if (MayWrite())
-            WriteAtOnce(() => file.Wipe(MyDataKlas));
+        if (!MayWrite())
+            return;
+
+        WriteAtOnce(() => file.Wipe(MyDataKlas));
+        EraseLeft();
     }
 
     protected override void OnWake()
@@ -73,8 +77,20 @@ public sealed partial class MyDataCR : Component
             return;
 
         Log.Debug("!!!!!");
+        WatchTheFolder();
         LoadZmienne();
+        TellOfLeft();
     }
 
-    protected override void OnFrame() => TakeOutcome();
+    protected override void OnFrame()
+    {
+        TakeOutcome();
+        SaveWhenTakenBack();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            StopWatching();
+    }
 }
