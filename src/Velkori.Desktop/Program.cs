@@ -37,7 +37,7 @@ internal static class Program
             code = Play(folder, folderLock, out leftNotice);
         }
 
-        // Once the log is closed, as the player may leave the box up for long.
+        // Once the log is closed, as the player may leave the box up for long. The box breaks no line by itself.
         if (leftNotice is not null)
             QuitSignals.ShowBox(leftNotice, code);
 
@@ -90,12 +90,12 @@ internal static class Program
         if (MyDataCR.instance.Exists() && MyDataCR.instance.Close() is { } reason)
             Say($"Velkori could not save the last progress in {folder} as it closed: {reason}");
         else if (MyDataCR.instance.Exists() && MyDataCR.instance.LeftAs is { } name)
-            notice = $"Another copy of Velkori held the data folder {folder} until this one closed, so this copy's progress is kept beside "
-                + $"the save as {name}. To play on with it, close the other copy and give that file the name {Path.GetFileName(MyDataCR.SciezkaDoXml)}.";
+            notice = $"Another copy of Velkori held the data folder\n{folder}\nuntil this one closed, so this copy's progress is kept beside "
+                + $"the save as {name}.\nTo play on with it, close the other copy and give that file the name {Path.GetFileName(MyDataCR.SciezkaDoXml)}.";
 
         Files.Flush();
         if (notice is not null)
-            Say(notice);
+            Say(notice.ReplaceLineEndings(" "));
 
         return notice;
     }

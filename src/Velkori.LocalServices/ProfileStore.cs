@@ -16,6 +16,7 @@ internal sealed partial class ProfileStore
     {
         file = new GuardedFile<Profile>(path, Decode, profile => JsonSerializer.SerializeToUtf8Bytes(profile, Json.Default.Profile));
         Profile = file.Read() ?? new Profile { PlayerId = Guid.NewGuid().ToString("N"), Achievements = [], Leaderboards = [] };
+        Hold();
         if (!file.WasIntact)
             Save();
     }

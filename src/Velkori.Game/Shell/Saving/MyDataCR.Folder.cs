@@ -71,7 +71,10 @@ public sealed partial class MyDataCR
     private void SaveWhenTakenBack()
     {
         if (Stopped is { Why: SaveStop.FolderTaken } && --framesToLook <= 0)
-            (framesToLook, saveNow) = (FramesBetweenLooks, true);
+        {
+            framesToLook = FramesBetweenLooks;
+            saveNow |= hold?.Holds() != false;
+        }
 
         if (saveNow)
             SaveZmienne();
