@@ -71,7 +71,9 @@ done
 check "tour" dotnet tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll tour
 
 if check "tools for the window" install_missing_tools; then
-  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy bad-data-dir sigterm after-kill small-screen pictures dead-links fat-folder; do
+  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy folder-made-anew bad-data-dir sigterm \
+    signal-in-a-box signalled-twice after-kill small-screen pictures \
+    dead-links fat-folder; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done
   for system in linux-x64 win-x64 osx-arm64 osx-x64; do

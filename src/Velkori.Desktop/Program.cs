@@ -15,26 +15,45 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // From the first moment, so that a box that waits on the player ends on a signal too.
+        QuitSignals.Listen();
         if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
             return Fail(complaint, BadCommandLine);
 
-        QuitSignals.Listen();
+        int code;
+        string? leftNotice;
 
         // Before the log, which the other copy is writing.
-        using var folderLock = FolderLock.Take(folder);
-        if (folderLock is null)
-            return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
+        using (var folderLock = FolderLock.Take(folder))
+        {
+            if (folderLock is null)
+                return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
 
-        using var log = new LogFile(folder, new DiskFileSystem(), Say, () => DateTime.Now);
-        if (!folderLock.IsHeld)
-            Log.Warning($"{folder} cannot be locked against other copies of the game.");
+            // Its lines wait while another copy holds the folder, and the last of them tell where this copy's progress was left.
+            using var log = new LogFile(folder, new DiskFileSystem(), Say, () => DateTime.Now, folderLock.StillHolds);
+            if (!folderLock.IsHeld)
+                Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
+            code = Play(folder, folderLock, out leftNotice);
+        }
+
+        // Once the log is closed, as the player may leave the box up for long. The box breaks no line by itself.
+        if (leftNotice is not null)
+            QuitSignals.ShowBox(leftNotice, code);
+
+        return code;
+    }
+
+    // How the program ends, and what to tell the player of progress that was left beside the save.
+    private static int Play(string folder, FolderLock folderLock, out string? leftNotice)
+    {
+        leftNotice = null;
         ReportSaves(folder);
         try
         {
             ShippedFolder.Check();
             Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
-            Services.Provide(folderLock);
+            Services.Provide<IFolderHold>(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
             OfflineServices.Install(new ServiceScreens(), Settings.Current.SnapshotFolder);
@@ -60,12 +79,25 @@ internal static class Program
         }
         finally
         {
-            // The last save must be on the disk before another copy may take the folder.
-            if (MyDataCR.instance.Exists() && MyDataCR.instance.Close() is { } reason)
-                Say($"Velkori could not save the last progress in {folder} as it closed: {reason}");
-
-            Files.Flush();
+            leftNotice = Closed(folder);
         }
+    }
+
+    // The last save must be on the disk before another copy may take the folder.
+    private static string? Closed(string folder)
+    {
+        string? notice = null;
+        if (MyDataCR.instance.Exists() && MyDataCR.instance.Close() is { } reason)
+            Say($"Velkori could not save the last progress in {folder} as it closed: {reason}");
+        else if (MyDataCR.instance.Exists() && MyDataCR.instance.LeftAs is { } name)
+            notice = $"Another copy of Velkori held the data folder\n{folder}\nuntil this one closed, so this copy's progress is kept beside "
+                + $"the save as {name}.\nTo play on with it, close the other copy and give that file the name {Path.GetFileName(MyDataCR.SciezkaDoXml)}.";
+
+        Files.Flush();
+        if (notice is not null)
+            Say(notice.ReplaceLineEndings(" "));
+
+        return notice;
     }
 
     // A file that is broken or missing may reach here wrapped, for one, in the failure of a type's initialiser.
@@ -77,9 +109,12 @@ internal static class Program
     {
         MyDataCR.SaveFailed += reason => Say($"Velkori cannot save progress in {folder}, and tries again at each save: {reason}");
         MyDataCR.SaveRecovered += () => Say($"Velkori saves progress in {folder} again.");
-        MyDataCR.SavingStopped += (why, reason) => Say(why == SaveStop.Unreadable
-            ? $"Velkori may not read the progress in {folder}, so it saves nothing over it until it starts again: {reason}"
-            : $"Velkori saves nothing more in {folder} until it starts again: {reason}");
+        MyDataCR.SavingStopped += (why, reason) =>
+        {
+            // Another copy that holds the folder is told as a save that fails, which it is until that copy lets go.
+            if (why == SaveStop.Unreadable)
+                Say($"Velkori may not read the progress in {folder}, so it saves nothing over it until it starts again: {reason}");
+        };
         MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
         MyDataCR.DamagedSetAside += name => Say($"Velkori found a version of the progress in {folder} damaged, kept it aside as {name} and plays on from a good one.");
     }
@@ -92,7 +127,11 @@ internal static class Program
             Log.Error(line);
         else
             Say(line);
-        MessageBox.Show(line);
+
+        // The player who sent the signal has asked for the end already.
+        if (!QuitSignals.Received)
+            QuitSignals.ShowBox(line, code);
+
         return code;
     }
 

@@ -63,7 +63,9 @@ internal sealed class SnapshotFolder : ISavedGames
         try
         {
             // A folder elsewhere may be on a drive that is away. Creating it would hide the snapshot that is really there.
-            if (isOwnFolder)
+            if (isOwnFolder && Services.Find<IFolderHold>()?.Holds() == false)
+                throw new IOException($"Another copy of the game holds {Application.DataFolder}.");
+            else if (isOwnFolder)
                 Files.Current.CreateFolder(folder);
             else if (!Directory.Exists(folder))
                 throw new DirectoryNotFoundException($"{folder} is missing.");

@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
 # Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
-#        bad-data-dir|sigterm|after-kill|small-screen|pictures|dead-links|fat-folder
+#        folder-made-anew|bad-data-dir|sigterm|signal-in-a-box|signalled-twice|after-kill|small-screen|pictures|dead-links|fat-folder
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -32,9 +32,11 @@ start_game() {
   launch "$@"
 }
 
-# open_display: of the size in $screen, or else 1280x720.
+# open_display: of the size in $screen, or else 1280x720. Sets display_server to its process.
 open_display() {
+  rm -f "$work/display"
   Xvfb -displayfd 3 -screen 0 "${screen:-1280x720}x24" -noreset 3>"$work/display" 2>/dev/null &
+  display_server=$!
   eventually "the display" test -s "$work/display"
   export DISPLAY=":$(<"$work/display")"
 }
@@ -178,7 +180,20 @@ listens() {
 }
 
 # Gone, or a zombie: what is left of a child that ended until it is waited for.
-ended() { [[ ! $(ps -o stat= -p "$game") =~ ^[^Z] ]]; }
+ended() { [[ ! $(ps -o stat= -p "${1:-$game}") =~ ^[^Z] ]]; }
+
+# ends_within SECONDS PROCESS: sets status to how it ended; fails if it is still there after so many seconds.
+ends_within() {
+  for _ in $(seq $((${1} * 20))); do
+    ended "$2" && break
+    sleep 0.05
+  done
+  ended "$2" || fail "It was still there $1 s after the signal."
+  status=0
+  wait "$2" || status=$?
+}
+
+player_id() { grep -o '"PlayerId": *"[0-9a-f]*"' "$work/data/profile.json"; }
 
 expect_no_errors() {
   kill -0 "$game" || fail "The game has gone."
@@ -433,6 +448,102 @@ case $scenario in
       ends_well "SIG$signal"
     done
     ! grep -E '\bError\b' "$log" || fail "The game logged errors."
+    ;;
+  folder-made-anew)
+    export ALSOFT_DRIVERS=null
+    start_game
+    reach_the_road
+    sleep 3
+    press_until "the way back to the menu" "UnloadAll1" key Escape
+    eventually "the end of the tally" saved iloscOdpalen
+    first=$game mine=$(player_id)
+
+    # The folder is deleted and made anew, and another copy starts on it, on a display of its own.
+    rm -rf "$work/data"
+    mkdir "$work/data"
+    Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display2" 2>/dev/null &
+    eventually "the second display" test -s "$work/display2"
+    DISPLAY=":$(<"$work/display2")" dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
+    second=$!
+    eventually "the second copy's menu" test -s "$save"
+    eventually "the second copy's profile" player_id
+    theirs=$(player_id)
+    [[ $theirs != "$mine" ]] || fail "The second copy should have a profile of its own."
+    sleep 2
+
+    # The first copy plays on while the second holds the folder: it writes nothing there.
+    clicks_until "the road" on_the_road Return
+    sleep 3
+    kill -0 "$second" || fail "The second copy has gone: $(<"$work/second")"
+    ! grep -qF -- "--Lewel" "$log" || fail "The first copy wrote into the second one's log."
+    ! saved iloscOdpalen || fail "The first copy saved over the second one's progress."
+    [[ $(player_id) == "$theirs" ]] || fail "The first copy wrote its profile over the second one's."
+    grep -qF "holds $work/data; this copy keeps its progress" "$work/console" || fail "The first copy did not say that it keeps its progress."
+
+    # The second copy closes; the first takes the folder back, plays its run to the end and closes.
+    kill -TERM "$second"
+    ends_within 10 "$second"
+    ((status == 0)) || fail "The second copy should have closed with 0, not $status."
+    eventually "the first copy to save again" grep -qF "saves progress in $work/data again" "$work/console"
+    press_until "the way back to the menu" "UnloadAll1" key Escape
+    eventually "the end of the second tally" grep -qF "SaveZmienne" <(sed -n '/UnloadAll1/,$p' "$log")
+    kill -TERM "$game"
+    ends_well "the first copy's close"
+    saved iloscOdpalen || fail "The first copy's progress is not in the folder."
+    [[ $(player_id) == "$mine" ]] || fail "The first copy's profile is not in the folder."
+    [[ -z $(find "$work/data" -name '*.left*') ]] || fail "Something was left beside the save, with the folder free."
+    ! grep -E '\bError\b' "$log" || fail "The game logged errors."
+    ;;
+  signal-in-a-box)
+    export ALSOFT_DRIVERS=null
+    start_game
+    eventually "the menu" test -s "$save"
+    first=$game
+    # A second copy on the same folder shows its refusal in a box, until the player or a signal ends it. A script starts its jobs
+    # deaf to SIGINT, as a terminal does not.
+    for signal in TERM INT; do
+      env --default-signal=INT dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
+      second=$!
+      eventually "the refusal" grep -qF "already running" "$work/second"
+      # On X11 the box is shown by a child of the game.
+      eventually "the box" test -n "$(ps -o pid= --ppid "$second")"
+      box=$(ps -o pid= --ppid "$second")
+      sleep 0.5
+      kill -"$signal" "$second"
+      ends_within 1 "$second"
+      ((status == 3)) || fail "SIG$signal should have ended the box with 3, not $status."
+      ! kill -0 $box 2>/dev/null || fail "SIG$signal left the box on the screen."
+    done
+    kill -0 "$first" || fail "The first copy has gone."
+    ;;
+  signalled-twice)
+    export ALSOFT_DRIVERS=null
+    start_game
+    eventually "the menu" test -s "$save"
+    sleep 1
+    # With its display stopped, the game's loop is stuck, and cannot act on a signal.
+    kill -STOP "$display_server"
+    sleep 1
+    kill -TERM "$game"
+    sleep 2
+    if ended; then
+      kill -CONT "$display_server"
+      status=0
+      wait "$game" || status=$?
+      ((status == 0)) || fail "The first signal should have closed the game as its close button does, not ended it with $status."
+      echo "skipped: the game's loop did not wait on its stopped display here, so its close was not stuck"
+      exit 77
+    fi
+    kill -TERM "$game"
+    for _ in $(seq 20); do ended && break; sleep 0.05; done
+    kill -CONT "$display_server"
+    if ! ended; then
+      kill -KILL "$game"
+      fail "A game told twice to close was still there 1 s after the second signal."
+    fi
+    status=0
+    wait "$game" || status=$?
+    ((status != 0)) || fail "A close cut short should not have ended as a clean one."
     ;;
   after-kill)
     export ALSOFT_DRIVERS=null

@@ -2,8 +2,9 @@ namespace Velkori.Game;
 
 /// <summary>
 /// Tells the player, without stopping the game, what became of their progress: that it cannot be saved, and later that it is saved
-/// again; that it cannot be read, or was damaged and kept aside; that saving has stopped. Each is told once, in whichever scene is
-/// running, even when it happened before the notice was there to hear it, and one after another in the order in which they happened.
+/// again; that it cannot be read, or was damaged and kept aside; that another copy holds the folder, and later that it is saved again.
+/// Each is told once, in whichever scene is running, even when it happened before the notice was there to hear it, and one after
+/// another in the order in which they happened.
 /// It also tells, in the same way, that a link the player pressed could not be opened.
 /// </summary>
 public sealed class SaveNotice : Component
@@ -96,7 +97,11 @@ public sealed class SaveNotice : Component
     private void Halted(SaveStop why, string reason)
     {
         if (why == SaveStop.FolderTaken)
+        {
+            // Once the folder is free, its save tells the player that progress is saved again.
+            told = true;
             Tell(Stopped);
+        }
         else
             Tell(Unreadable, Path.GetFileName(MyDataCR.SciezkaDoXml));
     }

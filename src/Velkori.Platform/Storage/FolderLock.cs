@@ -7,7 +7,7 @@ namespace Velkori.Platform;
 /// each other's progress. The system drops the lock when the program ends, however it ends. On Windows the lock is a file in the
 /// folder; elsewhere it is the folder itself, so that a read-only folder is held as well.
 /// </summary>
-public sealed partial class FolderLock : IDisposable
+public sealed partial class FolderLock : IFolderHold, IDisposable
 {
     public const string FileName = "velkori.lock";
 
@@ -27,10 +27,12 @@ public sealed partial class FolderLock : IDisposable
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
+    private readonly string folder;
+
     // Replaced when the folder at the path is a new one.
     private IDisposable? held;
 
-    private FolderLock(IDisposable? held) => this.held = held;
+    private FolderLock(IDisposable? held, string folder) => (this.held, this.folder) = (held, folder);
 
     /// <summary>Whether a lock is really held: a folder that cannot be opened, or offers no file to lock, holds none.</summary>
     public bool IsHeld => held is not null;
@@ -51,7 +53,11 @@ public sealed partial class FolderLock : IDisposable
         return taken;
     }
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose()
+    {
+        lock (sync)
+            held?.Dispose();
+    }
 
     private static FolderLock? TakeNow(string folder) => OperatingSystem.IsWindows() ? LockFile(folder) : LockFolder(folder);
 
@@ -59,14 +65,14 @@ public sealed partial class FolderLock : IDisposable
     {
         var handle = SystemCalls.OpenFolder(folder);
         if (handle.IsInvalid)
-            return new(null);
+            return new(null, folder);
 
         if (SystemCalls.Flock(handle, Exclusive | NonBlocking) == 0)
-            return new(handle);
+            return new(handle, folder);
 
         int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == (OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux) ? null : new(null);
+        return error == (OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux) ? null : new(null, folder);
     }
 
     private static FolderLock? LockFile(string folder)
@@ -74,7 +80,7 @@ public sealed partial class FolderLock : IDisposable
         string path = Path.Combine(folder, FileName);
         try
         {
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), folder);
         }
         catch (IOException exception) when (exception.HResult == SharingViolation)
         {
@@ -82,7 +88,7 @@ public sealed partial class FolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return new(null);
+            return new(null, folder);
         }
     }
 }

@@ -23,9 +23,12 @@ public static class KeyValueStore
 
     public static void Clear() => (values, cleared) = ([], true);
 
-    /// <summary>Brings the disk up to date.</summary>
+    /// <summary>Brings the disk up to date, unless another copy of the game holds the folder: then the next flush does.</summary>
     public static void Flush()
     {
+        if (cleared && Services.Find<IFolderHold>()?.Holds() == false)
+            return;
+
         try
         {
             if (cleared)

@@ -2,7 +2,10 @@ using static Velkori.Game.Tests.Screenplay;
 
 namespace Velkori.Game.Tests;
 
-/// <summary>The data folder deleted, and made anew, under a running game: the lock must follow it, or two copies would share it.</summary>
+/// <summary>
+/// The data folder deleted, and made anew, under a running game: the lock must follow it, or two copies would share it, and take it
+/// back once another copy that took it lets go.
+/// </summary>
 public sealed class DataFolderTests : IDisposable
 {
     private readonly TemporaryFolder temporary = new();
@@ -12,6 +15,8 @@ public sealed class DataFolderTests : IDisposable
     private string DataFolder => temporary["data"];
 
     private string SavePath => DataFolder + MyDataCR.SciezkaDoXml;
+
+    private string ProfilePath => Path.Combine(DataFolder, "profile.json");
 
     public void Dispose()
     {
@@ -24,7 +29,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFolderMadeAnewIsLockedBeforeTheNextSaveUnlessAnotherCopyHoldsIt(bool anotherCopyTakesIt)
+    public void AFolderMadeAnewIsLockedBeforeTheNextSaveAndTakenBackOnceAnotherCopyThatHoldsItLetsGo(bool anotherCopyTakesIt)
     {
         Directory.CreateDirectory(DataFolder);
         using var game = Headless.Start(SceneIndex.Menu, new()
@@ -33,7 +38,7 @@ public sealed class DataFolderTests : IDisposable
             Provide = () =>
             {
                 MyDataCR.SavingStopped += Stopped;
-                Services.Provide(Locked());
+                Services.Provide<IFolderHold>(Locked());
             },
             Prepare = Returning,
         });
@@ -44,27 +49,54 @@ public sealed class DataFolderTests : IDisposable
 
         MyDataCR.instance.WaitForSaves();
         Directory.Delete(DataFolder, recursive: true);
+        FolderLock? other = null;
         if (anotherCopyTakesIt)
         {
             Directory.CreateDirectory(DataFolder);
-            Locked();
+            other = Locked();
+            File.WriteAllText(ProfilePath, "theirs");
         }
 
         FinishRun(game, coins: 40);
+        Report(game, "played while away");
         game.Wait(1);
         if (anotherCopyTakesIt)
         {
             Assert.Equal(SaveStop.FolderTaken, Assert.Single(stops).Why);
-            Assert.False(File.Exists(SavePath));
+            Assert.Equal([ProfilePath], Directory.GetFileSystemEntries(DataFolder));
+            Assert.Equal("theirs", File.ReadAllText(ProfilePath));
             var texts = TextTable.Of(Language.English);
             Assert.True(Shows(game, texts[Phrase.SavesStopped]) && Shows(game, texts[Phrase.SavesStoppedWhy]));
+
+            // It ends: this copy takes the folder back by itself, and saves its record and its profile at once.
+            other!.Dispose();
+            game.Until(() => File.Exists(SavePath), seconds: 2);
+            game.Until(() => Shows(game, texts[Phrase.SavesWorking]), seconds: SaveNotice.instance.Seconds);
+            Assert.Null(MyDataCR.instance.Stopped);
         }
-        else
-        {
-            Assert.Empty(stops);
-            Assert.Null(FolderLock.Take(DataFolder));
-            game.Until(() => MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(SavePath)), SaveKeys.TotalCoins) == 40, seconds: 2);
-        }
+
+        Assert.Null(FolderLock.Take(DataFolder));
+        game.Until(() => MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(SavePath)), SaveKeys.TotalCoins) == 40, seconds: 2);
+        game.Until(() => File.ReadAllText(ProfilePath).Contains("played while away", StringComparison.Ordinal), seconds: 1);
+        Assert.Equal(anotherCopyTakesIt ? 1 : 0, stops.Count);
+    }
+
+    [Fact]
+    public void TheLockIsTakenBackOnlyOnceTheCopyThatHoldsTheNewFolderLetsGo()
+    {
+        Directory.CreateDirectory(DataFolder);
+        using var mine = FolderLock.Take(DataFolder)!;
+        int takenBack = 0;
+        mine.TakenBack += () => takenBack++;
+        Directory.Delete(DataFolder);
+        Directory.CreateDirectory(DataFolder);
+        var other = Locked();
+
+        Assert.Equal((false, false, false), (mine.StillHolds(), mine.Holds(), mine.Holds()));
+        other.Dispose();
+        Assert.False(mine.StillHolds());
+        Assert.Equal((true, true, true, 1), (mine.Holds(), mine.StillHolds(), mine.Holds(), takenBack));
+        Assert.Null(FolderLock.Take(DataFolder, () => { }));
     }
 
     private FolderLock Locked()
@@ -73,6 +105,14 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(held.IsHeld);
         locks.Add(held);
         return held;
+    }
+
+    // A change to the profile, which the services keep beside the save.
+    private static void Report(Headless game, string achievement)
+    {
+        bool? answered = null;
+        Services.Get<IGameServices>().ReportProgress(achievement, 100, accepted => answered = accepted);
+        game.Until(() => answered == true, seconds: 1);
     }
 
     private void Stopped(SaveStop why, string reason) => stops.Add((why, reason));

@@ -36,13 +36,16 @@ internal sealed class MemoryFiles : IFileSystem
     public int Capacity { get; set; } = int.MaxValue;
 
     /// <summary>Starts the engine with nothing but the save store on these files, as a new start of the program would, and lets it settle.</summary>
-    public void StartStore(string dataFolder) => StartStore(this, dataFolder);
+    public void StartStore(string dataFolder, IFolderHold? hold = null) => StartStore(this, dataFolder, hold);
 
     /// <summary>The same on any file system.</summary>
-    public static void StartStore(IFileSystem files, string dataFolder)
+    public static void StartStore(IFileSystem files, string dataFolder, IFolderHold? hold = null)
     {
         Engine.Start(new EngineOptions(dataFolder, Seed: 1));
         Services.Provide<IFileSystem>(files);
+        if (hold is not null)
+            Services.Provide(hold);
+
         new Template("Save store", root => root.Add(new MyDataCR())).Create();
         MyDataCR.instance.WaitForSaves();
     }

@@ -41,12 +41,19 @@ public sealed partial class MyDataCR
 
     /// <summary>
     /// Waits for the last save as the program ends. A save that failed is told here once more, as this is the last chance to say
-    /// that what was played since the last good one is lost.
+    /// that what was played since the last good one is lost. Progress kept while another copy held the folder is saved if the folder
+    /// is free by now, else left beside the save as <see cref="LeftAs"/>.
     /// </summary>
     /// <returns>Why the progress that was played last is not on the disk; null when it is.</returns>
     public string? Close()
     {
         WaitForSaves();
+        if (LeaveIfHeld() is { } lost)
+            return lost;
+
+        if (LeftAs is not null)
+            return null;
+
         if (SaveProblem is { } reason)
             Log.Warning($"The last progress could not be saved as the game closed. {reason}");
 

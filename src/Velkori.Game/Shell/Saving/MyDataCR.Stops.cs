@@ -1,9 +1,12 @@
 namespace Velkori.Game;
 
-/// <summary>When saving must stop for the rest of the program's run, and when progress was set aside with nothing left to play on.</summary>
+/// <summary>When saving must stop, and when progress was set aside with nothing left to play on.</summary>
 public sealed partial class MyDataCR
 {
-    /// <summary>Raised once, as saving stops for good: why, and the system's words.</summary>
+    /// <summary>
+    /// Raised as saving stops: why, and the system's words. A save that may not be read stops it for good; another copy that holds the
+    /// data folder, until it lets go.
+    /// </summary>
     public static event Action<SaveStop, string>? SavingStopped;
 
     /// <summary>Raised as a read sets progress aside and finds no good version left: the name of the file it keeps aside.</summary>
@@ -18,23 +21,10 @@ public sealed partial class MyDataCR
     /// <summary>The file that the read kept aside when no good version was left; null when there was one.</summary>
     public string? SetAsideAs { get; private set; }
 
-    // Each save first makes sure that the folder at the path is still the one this copy holds, and not a new one that another copy
-    // could take, or has taken.
-    private bool MayWrite()
-    {
-        if (Stopped is not null)
-            return false;
-
-        if (Services.Find<FolderLock>() is { } held && !held.Holds(Application.DataFolder))
-            StopSaving(SaveStop.FolderTaken, $"Another copy of the game now holds {Application.DataFolder}.");
-
-        return Stopped is null;
-    }
-
     private void StopSaving(SaveStop why, string reason)
     {
         Stopped = (why, reason);
-        Log.Warning($"Nothing is saved until the game starts again. {reason}");
+        Log.Warning(why == SaveStop.Unreadable ? $"Nothing is saved until the game starts again. {reason}" : $"Nothing is saved for now. {reason}");
         SavingStopped?.Invoke(why, reason);
     }
 

@@ -49,6 +49,7 @@ public sealed partial class MyDataCR : Component
     public void SaveZmienne()
     {
         Log.Debug("SaveZmienne");
+        saveNow = false;
         if (MayWrite())
             file.WriteInBackground(MyDataKlas);
     }
@@ -66,8 +67,11 @@ public sealed partial class MyDataCR : Component
     public void Delete()
     {
         RestujDane();
-        if (MayWrite())
-            WriteAtOnce(() => file.Wipe(MyDataKlas));
+        if (!MayWrite())
+            return;
+
+        WriteAtOnce(() => file.Wipe(MyDataKlas));
+        EraseLeft();
     }
 
     protected override void OnWake()
@@ -76,8 +80,20 @@ public sealed partial class MyDataCR : Component
             return;
 
         Log.Debug("!!!!!");
+        WatchTheFolder();
         LoadZmienne();
+        TellOfLeft();
     }
 
-    protected override void OnFrame() => TakeOutcome();
+    protected override void OnFrame()
+    {
+        TakeOutcome();
+        SaveWhenTakenBack();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            StopWatching();
+    }
 }

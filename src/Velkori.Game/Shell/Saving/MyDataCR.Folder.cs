@@ -1,0 +1,137 @@
+namespace Velkori.Game;
+
+/// <summary>
+/// While another copy of the game holds the data folder, this one writes nothing there and keeps its progress in memory; it takes the
+/// folder back as soon as that copy lets go, and saves at once. A copy that closes while the folder is still held leaves its record
+/// beside the save, under a name of its own.
+/// </summary>
+public sealed partial class MyDataCR
+{
+    /// <summary>Follows the save's name in the name of a record left beside it, with a number that no other file there has.</summary>
+    public const string LeftMark = ".left";
+
+    /// <summary>The most records that are ever left beside the save.</summary>
+    public const int MostLeft = 100;
+
+    // How often a copy that keeps its progress in memory looks whether the folder is free again, in frames.
+    private const int FramesBetweenLooks = 60;
+
+    private IFolderHold? hold;
+    private bool saveNow;
+    private int framesToLook;
+
+    /// <summary>The name of the file in which this copy left its record as it closed, while another copy held the folder.</summary>
+    public string? LeftAs { get; private set; }
+
+    private static string SavePath => Application.DataFolder + SciezkaDoXml;
+
+    private static string LeftPath(int number) => FormattableString.Invariant($"{SavePath}{LeftMark}{number}");
+
+    // Each write first makes sure that the folder at the path is still the one this copy holds, and not a new one that another copy
+    // could take, or has taken.
+    private bool MayWrite()
+    {
+        if (Stopped is { Why: SaveStop.Unreadable })
+            return false;
+
+        bool holds = hold?.Holds() ?? true;
+        if (holds && Stopped is { Why: SaveStop.FolderTaken })
+        {
+            // The write that follows tells the player that progress is saved again.
+            Stopped = null;
+            Log.Warning("The data folder is this copy's again, and the progress kept in memory is saved.");
+            KeyValueStore.Flush();
+        }
+        else if (!holds && Stopped is null)
+        {
+            string reason = $"Another copy of the game holds {Application.DataFolder}; this copy keeps its progress until it is free.";
+            StopSaving(SaveStop.FolderTaken, reason);
+            ReportSave(false, reason);
+        }
+
+        return holds;
+    }
+
+    private void WatchTheFolder()
+    {
+        hold = Services.Find<IFolderHold>();
+        if (hold is not null)
+            hold.TakenBack += SaveSoon;
+    }
+
+    private void StopWatching()
+    {
+        if (hold is not null)
+            hold.TakenBack -= SaveSoon;
+    }
+
+    // Raised on the frame's thread, perhaps in the middle of another write.
+    private void SaveSoon() => saveNow = true;
+
+    private void SaveWhenTakenBack()
+    {
+        if (Stopped is { Why: SaveStop.FolderTaken } && --framesToLook <= 0)
+        {
+            framesToLook = FramesBetweenLooks;
+            saveNow |= hold?.Holds() != false;
+        }
+
+        if (saveNow)
+            SaveZmienne();
+    }
+
+    // The other copy may have ended since the last save; if not, the record is left where the player and the next start find it.
+    private string? LeaveIfHeld()
+    {
+        if (Stopped is not { Why: SaveStop.FolderTaken })
+            return null;
+
+        SaveZmienne();
+        WaitForSaves();
+        if (Stopped is not { Why: SaveStop.FolderTaken })
+            return null;
+
+        int number = 1;
+        while (number <= MostLeft && Files.Current.Find(LeftPath(number)) != EntryKind.None)
+            number++;
+
+        string reason = $"it holds {MostLeft} records left beside the save already.";
+        var left = new GuardedFile<MyData>(LeftPath(number), SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
+        if (number <= MostLeft && left.Write(MyDataKlas))
+        {
+            LeftAs = Path.GetFileName(LeftPath(number));
+            Log.Warning($"Another copy of the game still holds {Application.DataFolder}, so this copy's progress is left beside the save as {LeftAs}.");
+            return null;
+        }
+
+        if (number <= MostLeft)
+            reason = left.LastProblem;
+
+        Log.Warning($"Another copy of the game still holds {Application.DataFolder}, and this copy's progress could not be left beside the save: {reason}");
+        return $"another copy of the game holds the folder, and the progress could not be left beside the save either: {reason}";
+    }
+
+    private static void TellOfLeft()
+    {
+        if (Files.Current.Find(LeftPath(1)) != EntryKind.None)
+        {
+            Log.Warning($"{Path.GetFileName(LeftPath(1))} beside the save holds the progress of a copy of the game that closed while another held "
+                + $"this folder. To play on with it, close the game and give it the name {Path.GetFileName(SavePath)}.");
+        }
+    }
+
+    private static void EraseLeft()
+    {
+        for (int number = 1; number <= MostLeft && Files.Current.Find(LeftPath(number)) == EntryKind.File; number++)
+        {
+            try
+            {
+                Files.Current.Delete(LeftPath(number));
+            }
+            catch (Exception exception) when (Files.IsFailure(exception))
+            {
+                Log.Warning($"{LeftPath(number)} could not be erased. {exception.Message}");
+            }
+        }
+    }
+}
