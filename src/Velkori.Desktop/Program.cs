@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
 using Velkori.Content;
 using Velkori.Game;
@@ -19,11 +18,17 @@ internal static class Program
             return Fail(complaint, BadCommandLine);
 
         QuitSignals.Listen();
+        string language = UserLanguage.Current();
 
         // Before the log, which the other copy is writing.
         using var folderLock = FolderLock.Take(folder);
         if (folderLock is null)
-            return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
+        {
+            return Fail(
+                $"Velkori is already running on the data folder {folder}: close its other window, then start this one again.",
+                FolderInUse,
+                InUse(language, folder));
+        }
 
         using var log = new LogFile(folder, new DiskFileSystem(), Say, () => DateTime.Now);
         if (!folderLock.IsHeld)
@@ -33,7 +38,7 @@ internal static class Program
         try
         {
             ShippedFolder.Check();
-            Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
+            Engine.Start(new EngineOptions(folder, Environment.TickCount, language));
             Services.Provide(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
@@ -83,16 +88,30 @@ internal static class Program
         MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
     }
 
-    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well.
-    private static int Fail(string message, int code = Failure)
+    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well, in the player's
+    // language where it has been put into it.
+    private static int Fail(string message, int code = Failure, string? shown = null)
     {
         string line = CommandLine.OneLine(message);
         if (Log.IsHeard)
             Log.Error(line);
         else
             Say(line);
-        MessageBox.Show(line);
+        MessageBox.Show(shown is null ? line : CommandLine.OneLine(shown));
         return code;
+    }
+
+    // The player's own choice of language is in the save, which the other copy is writing, so the system's language speaks for it.
+    private static string? InUse(string language, string folder)
+    {
+        try
+        {
+            return TextTable.Of(TextTable.LanguageOf(language)).FolderInUse.Replace(TextTable.FolderMark, folder, StringComparison.Ordinal);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static void Say(string message) => Console.Error.WriteLine(CommandLine.OneLine(message));
