@@ -54,7 +54,7 @@ internal static class Program
             window.Run();
             return 0;
         }
-        catch (Exception exception) when (Fault(exception) is { } fault)
+        catch (Exception exception) when (Within<InvalidDataException>(exception) is { } fault)
         {
             return Fail(fault.Message);
         }
@@ -62,6 +62,13 @@ internal static class Program
         {
             Log.Debug(exception.ToString());
             return Fail("Velkori cannot open a window: it needs a display with OpenGL.");
+        }
+        catch (Exception exception) when (Within<DllNotFoundException>(exception) is { } missing)
+        {
+            Log.Debug(exception.ToString());
+            return Fail(OperatingSystem.IsLinux()
+                ? $"Velkori cannot start: one of its libraries cannot be loaded. It needs glibc 2.34 or later. {Why(missing)}"
+                : $"Velkori cannot start: one of its libraries cannot be loaded. Unpack the whole archive again. {Why(missing)}");
         }
         finally
         {
@@ -73,9 +80,14 @@ internal static class Program
         }
     }
 
-    // A file that is broken or missing may reach here wrapped, for one, in the failure of a type's initialiser.
-    private static InvalidDataException? Fault(Exception? exception) =>
-        exception is null ? null : exception as InvalidDataException ?? Fault(exception.InnerException);
+    // A file that is broken or missing, or a library that needs a newer system than this one, may reach here wrapped, for one, in
+    // the failure of a type's initialiser.
+    private static T? Within<T>(Exception? exception)
+        where T : Exception => exception is null ? null : exception as T ?? Within<T>(exception.InnerException);
+
+    // The loader's own words for the library that failed follow the runtime's first line.
+    private static string Why(DllNotFoundException missing) =>
+        missing.Message.Split('\n').Skip(1).FirstOrDefault(line => line.Length > 0) ?? missing.Message;
 
     // The player sees a notice in the game; whoever started it from a terminal learns why.
     private static void ReportSaves(string folder)

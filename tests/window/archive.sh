@@ -4,8 +4,9 @@
 # and read its save when it starts again; a second copy on the same folder has to say why in a box. The Linux archive runs from
 # a folder that it cannot write to, the Windows one under Wine. Each must hold what its system's players expect, and no
 # debugging files; a macOS archive, which cannot be started here, is only looked into. Every archive carries the licence texts,
-# a README of its own system and plain modes. The Linux one has to start without libicu, in each of the game's languages, and its
-# menu entry has to go in and out again from a game's folder whose name the desktop's rules have to quote.
+# a README of its own system and plain modes. The Linux one has to start without libicu, in each of the game's languages, say why
+# in a box where SDL cannot be loaded, and its menu entry has to go in and out again from a game's folder whose name the desktop's
+# rules have to quote.
 # Usage: archive.sh linux-x64|win-x64|osx-arm64|osx-x64   (with SHOTS=DIR it leaves pictures of the menu, the box and the road there)
 set -euo pipefail
 system=$1
@@ -217,12 +218,14 @@ check_menu_steps() {
   [[ $(find "$data" -printf '%M %u %P\n' | sort) == "$before" ]] || fail "Removing the menu entry left the folders otherwise than they were."
 }
 
-# hidden LIBRARIES COMMAND...: becomes the command, run where the system's libraries of that name cannot be loaded, in a mount
-# namespace of its own; so it is run in a subshell or in the background, where the command's process is the one that was started.
+# hidden FILES COMMAND...: becomes the command, run where the files, one a line, are empty, in a mount namespace of its own; so it is
+# run in a subshell or in the background, where the command's process is the one that was started.
 hidden() {
-  exec unshare -m bash -c 'for file in $(ldconfig -p | sed -n "s/^\t$1.* => //p" | xargs -r readlink -f | sort -u); do
-    mount --bind /dev/null "$file"; done && exec "${@:2}"' _ "$@"
+  exec unshare -m bash -c 'while IFS= read -r file; do mount --bind /dev/null "$file"; done <<<"$1" && exec "${@:2}"' _ "$@"
 }
+
+# system_libraries NAME: the files of the system's libraries whose names begin so.
+system_libraries() { ldconfig -p | sed -n "s/^\t$1.* => //p" | xargs -r readlink -f | sort -u; }
 
 # The runtime needs libicu unless told otherwise, and many a Linux has none. Here the display's own driver needs libicuuc, so with
 # all of it hidden the game can only be seen to reach its own code; with libicui18n hidden, which the runtime needs as well, it
@@ -233,12 +236,12 @@ check_without_icu() {
     unchecked="libicu could not be hidden: that takes root and a mount namespace of its own."
     return 0
   fi
-  (hidden libicu env -u DISPLAY "${program[@]}" --data-dir "$work/icu") >"$work/console" 2>&1 </dev/null || status=$?
+  (hidden "$(system_libraries libicu)" env -u DISPLAY "${program[@]}" --data-dir "$work/icu") >"$work/console" 2>&1 </dev/null || status=$?
   ((status == 1)) && grep -qF "cannot open a window" "$work/console" || fail "Without libicu the game did not reach its own code."
   for tag in en_GB zh_CN de_DE fr_FR es_ES pl_PL zh_TW; do
     data_path=$work/icu-$tag
     mkdir -m 777 "$data_path"
-    hidden libicui18n env -u LC_MESSAGES LC_ALL= LANG="$tag.UTF-8" "${run_as[@]}" "${program[@]}" --data-dir "$data_path" \
+    hidden "$(system_libraries libicui18n)" env -u LC_MESSAGES LC_ALL= LANG="$tag.UTF-8" "${run_as[@]}" "${program[@]}" --data-dir "$data_path" \
       >"$work/console" 2>&1 </dev/null &
     game=$!
     eventually "the menu in $tag without libicu" grep -qF SaveZmienne "$data_path/velkori.log"
@@ -248,6 +251,23 @@ check_without_icu() {
     language=$((language + 1))
   done
   data_path=$work/data
+}
+
+# Where the system is older than the SDL that ships, SDL cannot be loaded, and a desktop's own tool has to show why in a box.
+check_without_sdl() {
+  local status=0 box copy
+  [[ ! -v unchecked ]] || return 0
+  need xmessage x11-utils
+  mkdir -m 777 "$work/sdl"
+  windows >"$work/windows"
+  (hidden "${program[0]%/*}/libSDL2-2.0.so.0" "${run_as[@]}" "${program[@]}" --data-dir "$work/sdl") >"$work/console" 2>&1 </dev/null &
+  copy=$!
+  eventually "the box of a game without SDL" other_window
+  box=$(other_window)
+  shoot without-sdl
+  xdotool windowfocus "$box" key Return
+  wait "$copy" || status=$?
+  ((status == 1)) && grep -qF "glibc 2.34" "$work/console" || fail "Without SDL the game ended with $status, not saying what it needs."
 }
 
 # The number saved after the language's key.
@@ -410,6 +430,7 @@ check_contents
 if [[ $system == linux-* ]]; then
   check_menu_steps
   check_without_icu
+  check_without_sdl
 fi
 start
 grep -qF JesliPierwszyRaz "$log" || fail "The data folder was not fresh."
