@@ -100,25 +100,31 @@ internal static class Program
         MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
     }
 
-    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well, in the player's
-    // language where it has been put into it.
-    private static int Fail(string message, int code = Failure, string? shown = null)
+    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well, and below it in
+    // the player's language where it has been put into it.
+    private static int Fail(string message, int code = Failure, string? translated = null)
     {
         string line = CommandLine.OneLine(message);
         if (Log.IsHeard)
             Log.Error(line);
         else
             Say(line);
-        MessageBox.Show(shown is null ? line : CommandLine.OneLine(shown));
+        MessageBox.Show(translated is null ? line : $"{line}\n\n{CommandLine.OneLine(translated)}");
         return code;
     }
 
     // The player's own choice of language is in the save, which the other copy is writing, so the system's language speaks for it.
+    // The English comes first all the same: where the locale is not set up, the box that SDL draws on X drops everything from the
+    // first letter outside ASCII.
     private static string? InUse(string language, string folder)
     {
+        int chosen = TextTable.LanguageOf(language);
+        if (chosen == Language.English)
+            return null;
+
         try
         {
-            return TextTable.Of(TextTable.LanguageOf(language)).FolderInUse.Replace(TextTable.FolderMark, folder, StringComparison.Ordinal);
+            return TextTable.Of(chosen).FolderInUse.Replace(TextTable.FolderMark, folder, StringComparison.Ordinal);
         }
         catch (InvalidDataException)
         {
