@@ -42,7 +42,7 @@ exec_argument() {
 # doubled percent sign, and so hides an entry whose program's path has one; the shell, which it finds, starts such a program.
 exec_line() {
   if [[ $1 == *%* ]]; then
-    # shellcheck disable=SC2016 # the shell that the entry starts expands $0, not this one
+    # The shell that the entry starts expands $0, not this one.
     printf 'Exec=sh -c %s %s\n' "$(exec_argument 'exec "$0"')" "$(exec_argument "$1")"
   else
     printf 'Exec=%s\n' "$(exec_argument "$1")"
