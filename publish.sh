@@ -12,6 +12,31 @@ shipped=src/Velkori.Desktop/Packaging
 
 # What only a debugger or a crash dump needs; the runtime runs without it.
 debugging=(createdump createdump.exe '*mscordaccore*' '*mscordbi*' 'Microsoft.DiaSymReader.Native.*' libcoreclrtraceptprovider.so)
+# What the game never loads: the standalone collectors, which only a setting would name; QUIC, and on Linux the Kerberos shim,
+# as it opens no connection; on Linux the globalization shim, which the runtime holds within itself.
+unused=('*clrgc.*' '*clrgcexp.*' msquic.dll libSystem.Net.Security.Native.so libSystem.Globalization.Native.so)
+
+# ship_licences SYSTEM FOLDER: the licence texts and notices that the parts of the game ask to travel with it, in the folder
+# licences; in a macOS application, inside it, as that is what a player keeps.
+ship_licences() {
+  local into=$2/licences runtime packages
+  [[ $1 != osx-* ]] || into=$2/Velkori.app/Contents/Resources/licences
+  mkdir -p "$into"
+  cp licences/* assets/fonts/OFL.txt "$into"
+  # The runtime's notices for the work of others within it come from the runtime that was shipped.
+  runtime=$(grep -rhoE 'runtimepack\.Microsoft\.NETCore\.App\.Runtime\.[^/"]+/[0-9][^"]*' "$2" --include=Velkori.deps.json | head -n 1)
+  packages=$(dotnet nuget locals global-packages --list | sed -n 's/^global-packages: //p')
+  runtime=${runtime#runtimepack.}
+  cp "${packages%/}/$(tr '[:upper:]' '[:lower:]' <<<"${runtime%%/*}")/${runtime#*/}/THIRD-PARTY-NOTICES.TXT" "$into/dotnet-third-party-notices.txt"
+}
+
+# plain_modes FOLDER: what a packager expects, whatever the modes of the files that went in: folders and programs 0755, every
+# other file 0644. Code that macOS loads from a bundle is marked as a program, as Apple's own is.
+plain_modes() {
+  find "$1" -type d -exec chmod 755 {} +
+  find "$1" -type f -exec chmod 644 {} +
+  find "$1" -type f \( -name Velkori -o -name Velkori.exe -o -name '*.sh' -o -name '*.dylib' \) -exec chmod 755 {} +
+}
 
 for system in "$@"; do
   name="Velkori-$version-$system"
@@ -23,14 +48,19 @@ for system in "$@"; do
   # Restoring for one system would rewrite the committed lock files, so it gets throw-away ones.
   dotnet publish src/Velkori.Desktop -c Release -r "$system" --self-contained -o "$program" -v quiet --nologo \
     -p:PublishReadyToRun=true -p:DebugType=none -p:NuGetLockFilePath=obj/publish.lock.json
-  for pattern in "${debugging[@]}"; do
+  for pattern in "${debugging[@]}" "${unused[@]}"; do
     find "$program" -maxdepth 1 -name "$pattern" -delete
   done
-  cp THIRD-PARTY.md assets/fonts/OFL.txt "$shipped/README.txt" "$folder"
+  cp THIRD-PARTY.md "$folder"
+  case $system in
+    linux-*) cp "$shipped/README-linux.txt" "$folder/README.txt" ;;
+    win-*) cp "$shipped/README-windows.txt" "$folder/README.txt" ;;
+    osx-*) cp "$shipped/README-macos.txt" "$folder/README.txt" ;;
+  esac
 
   case $system in
     linux-*)
-      cp "$shipped/velkori.desktop" "$folder"
+      cp "$shipped/velkori.desktop" "$shipped/menu-entry.sh" "$folder"
       for picture in "$package"/velkori-*.png; do
         size=$(basename "$picture" .png)
         size=${size#velkori-}
@@ -48,6 +78,8 @@ for system in "$@"; do
       ;;
   esac
 
+  ship_licences "$system" "$folder"
+  plain_modes "$folder"
   if [[ $system == win-* ]]; then
     (cd artifacts && zip -qr "$name.zip" "$name")
   else

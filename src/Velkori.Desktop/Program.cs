@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
 using Velkori.Content;
 using Velkori.Game;
@@ -20,6 +19,7 @@ internal static class Program
         if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
             return Fail(complaint, BadCommandLine);
 
+        string language = UserLanguage.Current();
         int code;
         string? leftNotice;
 
@@ -27,14 +27,19 @@ internal static class Program
         using (var folderLock = FolderLock.Take(folder))
         {
             if (folderLock is null)
-                return Fail($"Velkori is already running on the data folder {folder}; this copy leaves it alone.", FolderInUse);
+            {
+                return Fail(
+                    $"Velkori is already running on the data folder {folder}: close its other window, then start this one again.",
+                    FolderInUse,
+                    InUse(language, folder));
+            }
 
             // Its lines wait while another copy holds the folder, and the last of them tell where this copy's progress was left.
             using var log = new LogFile(folder, new DiskFileSystem(), Say, () => DateTime.Now, folderLock.StillHolds);
             if (!folderLock.IsHeld)
                 Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
-            code = Play(folder, folderLock, out leftNotice);
+            code = Play(folder, language, folderLock, out leftNotice);
         }
 
         // Once the log is closed, as the player may leave the box up for long. The box breaks no line by itself.
@@ -45,14 +50,14 @@ internal static class Program
     }
 
     // How the program ends, and what to tell the player of progress that was left beside the save.
-    private static int Play(string folder, FolderLock folderLock, out string? leftNotice)
+    private static int Play(string folder, string language, FolderLock folderLock, out string? leftNotice)
     {
         leftNotice = null;
         ReportSaves(folder);
         try
         {
             ShippedFolder.Check();
-            Engine.Start(new EngineOptions(folder, Environment.TickCount, CultureInfo.CurrentUICulture.Name));
+            Engine.Start(new EngineOptions(folder, Environment.TickCount, language));
             Services.Provide<IFolderHold>(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
@@ -68,7 +73,7 @@ internal static class Program
             window.Run();
             return 0;
         }
-        catch (Exception exception) when (Fault(exception) is { } fault)
+        catch (Exception exception) when (Within<InvalidDataException>(exception) is { } fault)
         {
             return Fail(fault.Message);
         }
@@ -76,6 +81,13 @@ internal static class Program
         {
             Log.Debug(exception.ToString());
             return Fail("Velkori cannot open a window: it needs a display with OpenGL.");
+        }
+        catch (Exception exception) when (Within<DllNotFoundException>(exception) is { } missing)
+        {
+            Log.Debug(exception.ToString());
+            return Fail(OperatingSystem.IsLinux()
+                ? $"Velkori cannot start: one of its libraries cannot be loaded. It needs glibc 2.34 or later. {Why(missing)}"
+                : $"Velkori cannot start: one of its libraries cannot be loaded. Unpack the whole archive again. {Why(missing)}");
         }
         finally
         {
@@ -100,9 +112,14 @@ internal static class Program
         return notice;
     }
 
-    // A file that is broken or missing may reach here wrapped, for one, in the failure of a type's initialiser.
-    private static InvalidDataException? Fault(Exception? exception) =>
-        exception is null ? null : exception as InvalidDataException ?? Fault(exception.InnerException);
+    // A file that is broken or missing, or a library that needs a newer system than this one, may reach here wrapped, for one, in
+    // the failure of a type's initialiser.
+    private static T? Within<T>(Exception? exception)
+        where T : Exception => exception is null ? null : exception as T ?? Within<T>(exception.InnerException);
+
+    // The loader's own words for the library that failed follow the runtime's first line.
+    private static string Why(DllNotFoundException missing) =>
+        missing.Message.Split('\n').Skip(1).FirstOrDefault(line => line.Length > 0) ?? missing.Message;
 
     // The player sees a notice in the game; whoever started it from a terminal learns why.
     private static void ReportSaves(string folder)
@@ -119,8 +136,9 @@ internal static class Program
         MyDataCR.DamagedSetAside += name => Say($"Velkori found a version of the progress in {folder} damaged, kept it aside as {name} and plays on from a good one.");
     }
 
-    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well.
-    private static int Fail(string message, int code = Failure)
+    // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well, and below it in
+    // the player's language where it has been put into it.
+    private static int Fail(string message, int code = Failure, string? translated = null)
     {
         string line = CommandLine.OneLine(message);
         if (Log.IsHeard)
@@ -130,9 +148,28 @@ internal static class Program
 
         // The player who sent the signal has asked for the end already.
         if (!QuitSignals.Received)
-            QuitSignals.ShowBox(line, code);
+            QuitSignals.ShowBox(translated is null ? line : $"{line}\n\n{CommandLine.OneLine(translated)}", code);
 
         return code;
+    }
+
+    // The player's own choice of language is in the save, which the other copy is writing, so the system's language speaks for it.
+    // The English comes first all the same: where the locale is not set up, the box that SDL draws on X drops everything from the
+    // first letter outside ASCII.
+    private static string? InUse(string language, string folder)
+    {
+        int chosen = TextTable.LanguageOf(language);
+        if (chosen == Language.English)
+            return null;
+
+        try
+        {
+            return TextTable.Of(chosen).FolderInUse.Replace(TextTable.FolderMark, folder, StringComparison.Ordinal);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static void Say(string message) => Console.Error.WriteLine(CommandLine.OneLine(message));

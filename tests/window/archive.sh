@@ -3,7 +3,10 @@
 # and a display of its own. It has to reach the road, live through ten seconds of it, log no error, make no dynamic method,
 # and read its save when it starts again; a second copy on the same folder has to say why in a box. The Linux archive runs from
 # a folder that it cannot write to, the Windows one under Wine. Each must hold what its system's players expect, and no
-# debugging files; a macOS archive, which cannot be started here, is only looked into.
+# debugging files; a macOS archive, which cannot be started here, is only looked into. Every archive carries the licence texts,
+# a README of its own system and plain modes. The Linux one has to start without libicu, in each of the game's languages, say why
+# in a box where SDL cannot be loaded, and its menu entry has to go in and out again from a game's folder whose name the desktop's
+# rules have to quote.
 # Usage: archive.sh linux-x64|win-x64|osx-arm64|osx-x64   (with SHOTS=DIR it leaves pictures of the menu, the box and the road there)
 set -euo pipefail
 system=$1
@@ -114,15 +117,166 @@ windows() { xdotool search --onlyvisible --class '.*' | sort; }
 other_window() { windows | comm -13 "$work/windows" - | head -n 1 | grep .; }
 
 check_contents() {
-  local folder=$work/game/Velkori-$version-$system
+  local folder=$games/Velkori-$version-$system
   [[ -s $folder/README.txt ]] || fail "The archive has no README."
   ! find "$folder" -name 'createdump*' -o -name '*mscordaccore*' -o -name '*mscordbi*' -o -name '*DiaSymReader*' | grep . ||
     fail "The archive holds what only debugging needs."
+  ! find "$folder" -name '*clrgc*' -o -name msquic.dll -o -name 'libSystem.Net.Security.Native.so' | grep . ||
+    fail "The archive holds runtime pieces that the game never loads."
+  check_licences "$folder"
+  check_readme "$folder/README.txt"
+  check_modes
   case $system in
     linux-*) check_menu_entry "$folder" ;;
     win-*) check_icon "$folder/Velkori.exe" ;;
     osx-*) check_bundle "$folder/Velkori.app" ;;
   esac
+}
+
+# The texts that the licences of the parts ask to go with every copy, with the source of the very OpenAL Soft that ships.
+check_licences() {
+  local licences=$1/licences text openal
+  [[ $system != osx-* ]] || licences=$1/Velkori.app/Contents/Resources/licences
+  for text in MIT MS-PL zlib OpenAL-Soft LGPL-2 OFL dotnet-third-party-notices; do
+    [[ -s $licences/$text.txt ]] || fail "The archive has no licence text $text.txt."
+  done
+  for holder in ".NET Foundation" "Andrew Ward" "Frank Wen"; do
+    grep -qF "$holder" "$licences/MIT.txt" || fail "MIT.txt leaves out the notice of $holder."
+  done
+  grep -qF "Kastellanos Nikolaos" "$licences/MS-PL.txt" && grep -qF "MonoGame" "$licences/MS-PL.txt" || fail "MS-PL.txt names not its parts."
+  grep -qF "GNU LIBRARY GENERAL PUBLIC LICENSE" "$licences/LGPL-2.txt" || fail "LGPL-2.txt is not the LGPL."
+  openal=$(find "$1" -name 'libopenal.*' -o -name openal.dll | head -n 1)
+  openal=$(grep -aoE 'ALSOFT [0-9]+\.[0-9]+\.[0-9]+' "$openal" | head -n 1)
+  [[ -n $openal ]] || fail "The archive has no OpenAL Soft that says its version."
+  grep -qF "openal-soft/tree/${openal#ALSOFT }" "$licences/OpenAL-Soft.txt" || fail "OpenAL-Soft.txt does not lead to the source of $openal."
+  grep -qF licences "$1/THIRD-PARTY.md" || fail "THIRD-PARTY.md does not point at the licence texts."
+}
+
+# A README of the archive's own system: the lowest version it runs on, how to remove the game and its progress, and no steps of
+# another system.
+check_readme() {
+  local words wrong word
+  case $system in
+    linux-*) words=("glibc 2.34" "./menu-entry.sh add" "./menu-entry.sh remove" "rm -r ~/.local/share/Velkori") wrong=(Velkori.exe xattr LOCALAPPDATA) ;;
+    win-*) words=("Windows 10" "%LOCALAPPDATA%\\Velkori" "Delete the game's folder") wrong=(glibc "tar -xzf" xattr Library) ;;
+    osx-*) words=("macOS 14" "Application Support" "to the Bin") wrong=(glibc Velkori.exe LOCALAPPDATA menu-entry) ;;
+  esac
+  for word in "${words[@]}"; do
+    grep -qF -- "$word" "$1" || fail "The README does not say $word."
+  done
+  for word in "${wrong[@]}"; do
+    ! grep -qF -- "$word" "$1" || fail "The README of $system speaks of $word, which is another system's."
+  done
+}
+
+# As the archive holds them: folders and programs 0755, every other file 0644.
+check_modes() {
+  local archive=$archives/Velkori-$version-$system.tar.gz listing
+  if [[ $system == win-* ]]; then
+    listing=$(zipinfo "${archive%.tar.gz}.zip" | awk '$3 == "unx" {print $1, $NF}')
+  else
+    listing=$(tar -tvzf "$archive" | awk '{print $1, $NF}')
+  fi
+  ! grep -vE '^(d[rwx-]+ .*/|-rw-r--r-- .*|-rwxr-xr-x .*/(Velkori|Velkori\.exe|[^/]*\.sh|[^/]*\.dylib))$|^drwxr-xr-x ' <<<"$listing" | grep . ||
+    fail "The archive holds files whose modes are not 0644, or 0755 for a program, or folders not 0755."
+  ! grep -E '^d' <<<"$listing" | grep -v '^drwxr-xr-x' || fail "The archive holds folders whose modes are not 0755."
+}
+
+# The menu steps of the README, run as a player would from the game's read-only folder: they go in with plain modes beside another
+# program's entry and icon, and the folders stay writable; GLib starts the game from the entry; and they come out again, leaving
+# the folders as they were.
+check_menu_steps() {
+  local folder=$games/Velkori-$version-$system data=$HOME/.local/share before window pid deadline
+  need desktop-file-validate desktop-file-utils
+  need gio libglib2.0-bin
+  "${run_as[@]}" sh -c 'umask 022 && mkdir -p "$1/applications" "$1/icons/hicolor/48x48/apps" && touch "$1/applications/other.desktop" \
+    "$1/icons/hicolor/48x48/apps/other.png"' _ "$data"
+  before=$(find "$data" -printf '%M %u %P\n' | sort)
+  [[ -x $folder/menu-entry.sh ]] || fail "The archive has no menu-entry.sh to add its menu entry."
+  "${run_as[@]}" sh -c 'umask 077 && cd "$1" && ./menu-entry.sh add' _ "$folder" >/dev/null || fail "The menu entry could not be added."
+  desktop-file-validate "$data/applications/velkori.desktop" || fail "The menu entry as added is not valid."
+  ! find "$data" \( -type d ! -perm 755 \) -o \( -type f ! -perm 644 \) | grep . || fail "The menu entry went in with other modes than 0644 and 0755."
+  "${run_as[@]}" touch "$data/icons/hicolor/256x256/apps/another.png" "$data/applications/another.desktop" ||
+    fail "Other programs can no longer add their entries and icons."
+  "${run_as[@]}" rm "$data/icons/hicolor/256x256/apps/another.png" "$data/applications/another.desktop"
+
+  "${run_as[@]}" env DISPLAY="$DISPLAY" HOME="$HOME" ALSOFT_DRIVERS=null gio launch "$data/applications/velkori.desktop" >"$work/console" 2>&1 ||
+    fail "GLib would not start the game from its menu entry."
+  eventually "the game started from its menu entry" grep -qF SaveZmienne "$data/Velkori/velkori.log"
+  window=$(xdotool search --onlyvisible --name '^Velkori$' | head -n 1)
+  pid=$(xdotool getwindowpid "$window")
+  [[ $pid =~ ^[0-9]+$ ]] || fail "The window of the game started from its menu entry names no process."
+  kill -TERM "$pid"
+  deadline=$((SECONDS + 60))
+  while kill -0 "$pid" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "The game started from its menu entry would not close."
+    sleep 0.2
+  done
+  "${run_as[@]}" rm -r "$data/Velkori"
+
+  "${run_as[@]}" sh -c 'cd "$1" && ./menu-entry.sh remove' _ "$folder" >/dev/null || fail "The menu entry could not be removed."
+  [[ $(find "$data" -printf '%M %u %P\n' | sort) == "$before" ]] || fail "Removing the menu entry left the folders otherwise than they were."
+}
+
+# hidden FILES COMMAND...: becomes the command, run where the files, one a line, are empty, in a mount namespace of its own; so it is
+# run in a subshell or in the background, where the command's process is the one that was started.
+hidden() {
+  exec unshare -m bash -c 'while IFS= read -r file; do [[ -z $file ]] || mount --bind /dev/null "$file"; done <<<"$1" && exec "${@:2}"' \
+    _ "$@"
+}
+
+# system_libraries NAME: the files of the system's libraries whose names begin so.
+system_libraries() { ldconfig -p | sed -n "s/^\t$1.* => //p" | xargs -r readlink -f | sort -u; }
+
+# The runtime needs libicu unless told otherwise, and many a Linux has none. Here the display's own driver needs libicuuc, so with
+# all of it hidden the game can only be seen to reach its own code; with libicui18n hidden, which the runtime needs as well, it
+# has to start in every language that it takes from the locale's variables, an empty one counting as unset.
+check_without_icu() {
+  local status=0 language=0 tag
+  if ((EUID != 0)) || ! unshare -m true 2>/dev/null; then
+    unchecked="libicu could not be hidden: that takes root and a mount namespace of its own."
+    return 0
+  fi
+  (hidden "$(system_libraries libicu)" env -u DISPLAY "${program[@]}" --data-dir "$work/icu") >"$work/console" 2>&1 </dev/null || status=$?
+  ((status == 1)) && grep -qF "cannot open a window" "$work/console" || fail "Without libicu the game did not reach its own code."
+  for tag in en_GB zh_CN de_DE fr_FR es_ES pl_PL zh_TW; do
+    data_path=$work/icu-$tag
+    mkdir -m 777 "$data_path"
+    hidden "$(system_libraries libicui18n)" env -u LC_MESSAGES LC_ALL= LANG="$tag.UTF-8" "${run_as[@]}" "${program[@]}" --data-dir "$data_path" \
+      >"$work/console" 2>&1 </dev/null &
+    game=$!
+    eventually "the menu in $tag without libicu" grep -qF SaveZmienne "$data_path/velkori.log"
+    kill -TERM "$game"
+    wait "$game" || fail "The game in $tag without libicu ended badly."
+    [[ $(saved_language "$data_path/Data1_G.XML") == "$language" ]] || fail "With LANG=$tag.UTF-8 the game chose another language."
+    language=$((language + 1))
+  done
+  data_path=$work/data
+}
+
+# Where the system is older than the SDL that ships, SDL cannot be loaded, and a desktop's own tool has to show why in a box.
+check_without_sdl() {
+  local status=0 box copy
+  [[ ! -v unchecked ]] || return 0
+  need xmessage x11-utils
+  mkdir -m 777 "$work/sdl"
+  windows >"$work/windows"
+  (hidden "${program[0]%/*}/libSDL2-2.0.so.0" "${run_as[@]}" "${program[@]}" --data-dir "$work/sdl") >"$work/console" 2>&1 </dev/null &
+  copy=$!
+  eventually "the box of a game without SDL" other_window
+  box=$(other_window)
+  shoot without-sdl
+  xdotool windowfocus "$box" key Return
+  wait "$copy" || status=$?
+  ((status == 1)) && grep -qF "glibc 2.34" "$work/console" || fail "Without SDL the game ended with $status, not saying what it needs."
+}
+
+# The number saved after the language's key.
+saved_language() {
+  python3 -c 'import struct, sys
+data = open(sys.argv[1], "rb").read()
+key = data.index(b"WybranyJezyk") + len(b"WybranyJezyk")
+print(struct.unpack("<i", data[key:key + 4])[0])' "$1"
 }
 
 check_menu_entry() {
@@ -216,13 +370,17 @@ CHECK
 }
 
 version=$(dotnet msbuild src/Velkori.Desktop -getProperty:Version)
+archives=$PWD/artifacts
+games=$work/game
 case $system in
   linux-x64)
     # A folder that the game cannot write to: root writes anywhere, so root runs it as nobody.
     run_as=()
     ((EUID != 0)) || run_as=(setpriv --reuid=nobody --regid=nogroup --clear-groups)
     data_path=$work/data
-    program=("$work/game/Velkori-$version-$system/Velkori")
+    # A name that a menu entry has to quote, and a shell too.
+    games="$work/games & Jerry's \"best\" \$HOME \`x\` 100% \\ end"
+    program=("$games/Velkori-$version-$system/Velkori")
     ;;
   win-x64)
     need unzip unzip
@@ -236,7 +394,7 @@ case $system in
     # Without the runtime that Wine would offer to download, and without its debugger, so that nothing waits for a person.
     WINEDLLOVERRIDES="mscoree,mshtml=" timeout 300 "$wine" wineboot --init </dev/null >/dev/null 2>&1 || fail "Wine did not start."
     export WINEDLLOVERRIDES="mshtml=;winedbg.exe=d"
-    program=("$wine" "$work/game/Velkori-$version-$system/Velkori.exe")
+    program=("$wine" "$games/Velkori-$version-$system/Velkori.exe")
     ;;
   osx-arm64 | osx-x64) ;;
   *)
@@ -247,18 +405,18 @@ esac
 start() { launch "${program[@]}" --data-dir "$data_path"; }
 
 ./publish.sh "$system" >/dev/null
-mkdir "$work/game" "$work/elsewhere" "$work/data" "$work/home"
+mkdir "$games" "$work/elsewhere" "$work/data" "$work/home"
 if [[ $system == win-* ]]; then
-  unzip -q "artifacts/Velkori-$version-$system.zip" -d "$work/game"
+  unzip -q "artifacts/Velkori-$version-$system.zip" -d "$games"
 elif [[ $system == osx-* ]]; then
-  tar -C "$work/game" --no-same-owner -xzf "artifacts/Velkori-$version-$system.tar.gz"
+  tar -C "$games" --no-same-owner -xzf "artifacts/Velkori-$version-$system.tar.gz"
   check_contents
   exit 0
 else
-  tar -C "$work/game" --no-same-owner -xzf "artifacts/Velkori-$version-$system.tar.gz"
-  chmod -R a-w "$work/game"
+  tar -C "$games" --no-same-owner -xzf "artifacts/Velkori-$version-$system.tar.gz"
+  chmod -R a-w "$games"
   chown "$("${run_as[@]}" id -u)" "$work/data" "$work/home"
-  ! "${run_as[@]}" sh -c "touch '$work/game/probe' || echo >>'$work/game/Velkori-$version-$system/Velkori.dll'" 2>/dev/null ||
+  ! "${run_as[@]}" sh -c 'touch "$1/probe" || echo >>"$1/Velkori-$2/Velkori.dll"' _ "$games" "$version-$system" 2>/dev/null ||
     fail "The game's folder can be written to."
 fi
 
@@ -270,6 +428,11 @@ export DISPLAY=":$(<"$work/display")" HOME=$work/home ALSOFT_DRIVERS=null
 cd "$work/elsewhere"
 
 check_contents
+if [[ $system == linux-* ]]; then
+  check_menu_steps
+  check_without_icu
+  check_without_sdl
+fi
 start
 grep -qF JesliPierwszyRaz "$log" || fail "The data folder was not fresh."
 sleep 2
@@ -293,3 +456,7 @@ sleep 2
 expect_no_errors
 ! grep -qF JesliPierwszyRaz "$log" && grep -qaF iloscOdpalen "$save" || fail "The save was not read."
 quit
+if [[ -v unchecked ]]; then
+  echo "$unchecked"
+  exit 77
+fi

@@ -48,5 +48,22 @@ public sealed class DataFileTests
     [InlineData("zh-Hant", Language.TraditionalChinese)]
     [InlineData("tr-TR", Language.English)]
     [InlineData("", Language.English)]
+    [InlineData("fr@euro", Language.French)]
     public void TheSystemsLanguageIsRecognised(string tag, int language) => Assert.Equal(language, TextTable.LanguageOf(tag));
+
+    // The variables as a shell would set them; one that is set but empty is written with nothing after its "=".
+    [Theory]
+    [InlineData("LC_ALL= LANG=pl_PL.UTF-8", Language.Polish)]
+    [InlineData("LC_ALL=de_DE.UTF-8 LC_MESSAGES=es_ES.UTF-8 LANG=fr_FR.UTF-8", Language.German)]
+    [InlineData("LC_MESSAGES=es_ES.UTF-8 LANG=de_DE.UTF-8", Language.Spanish)]
+    [InlineData("LC_ALL= LC_MESSAGES= LANG=zh_TW.UTF-8", Language.TraditionalChinese)]
+    [InlineData("LANG=zh_CN.GB18030", Language.SimplifiedChinese)]
+    [InlineData("LC_ALL=C.UTF-8 LANG=pl_PL.UTF-8", Language.English)]
+    [InlineData("LC_ALL= LC_MESSAGES= LANG=", Language.English)]
+    [InlineData("", Language.English)]
+    public void TheLanguageComesFromTheFirstLocaleVariableThatIsNotEmpty(string variables, int language)
+    {
+        var set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        Assert.Equal(language, TextTable.LanguageOf(UserLanguage.FromVariables(set.GetValueOrDefault)));
+    }
 }

@@ -15,6 +15,9 @@ public sealed class TextTable
     // Words of a script without spaces that a line break should not split.
     private const string KeptTogetherKey = "keptTogether";
 
+    /// <summary>Stands in <see cref="FolderInUse"/> for the data folder.</summary>
+    public const string FolderMark = "{folder}";
+
     private static readonly TextTable?[] Loaded = new TextTable?[Language.Count];
 
     private readonly string[] phrases;
@@ -22,6 +25,7 @@ public sealed class TextTable
     private TextTable(DataFile file)
     {
         Name = file.Text("name");
+        FolderInUse = file.Text("folderInUse", $"a text that names the folder as {FolderMark}", text => text.Contains(FolderMark, StringComparison.Ordinal));
         if (file.Keys.Contains(KeptTogetherKey))
             Breaks = new LineBreaks(file.Text(KeptTogetherKey, "words parted by single spaces", AreWords).Split(' '));
         Slots = file.Object("slots", ReadSlots);
@@ -33,6 +37,12 @@ public sealed class TextTable
 
     /// <summary>What the language calls itself.</summary>
     public string Name { get; }
+
+    /// <summary>
+    /// What a second copy of the game on the same data folder tells the player before it ends. The system draws it in its own box,
+    /// so the game's fonts need not have its letters.
+    /// </summary>
+    public string FolderInUse { get; }
 
     /// <summary>By <see cref="TextSlot"/>. A slot that no screen needs is empty, and one outside the table's range is null.</summary>
     public string[] Slots { get; }
@@ -50,10 +60,10 @@ public sealed class TextTable
             Of(language);
     }
 
-    /// <summary>The language that suits a tag such as "pl-PL", "zh_TW" or "zh-Hans-HK".</summary>
+    /// <summary>The language that suits a tag such as "pl-PL", "zh_TW", "zh-Hans-HK" or "fr@euro".</summary>
     public static int LanguageOf(string tag)
     {
-        string[] parts = tag.ToLowerInvariant().Split('-', '_', '.');
+        string[] parts = tag.ToLowerInvariant().Split('-', '_', '.', '@');
         if (parts[0] != "zh")
             return Math.Max(Array.IndexOf(Tags, parts[0]), Language.English);
 
