@@ -260,34 +260,32 @@ for folder in ["baked", "data"]:
 def version_of(text):
     return tuple(int(part) for part in text.split("."))
 
-def slices(data):
-    if data[:4] == b"\xca\xfe\xba\xbe":
-        count = struct.unpack(">I", data[4:8])[0]
-        for index in range(count):
-            offset, size = struct.unpack(">II", data[16 + 20 * index:24 + 20 * index])
-            yield data[offset:offset + size]
-    elif data[:4] == b"\xcf\xfa\xed\xfe":
-        yield data
+need(version_of(info["LSMinimumSystemVersion"]) >= (14, 0), "Info.plist admits a macOS older than 14, which the runtime does not run on.")
+need(isinstance(info.get("NSHumanReadableCopyright"), str) and info["NSHumanReadableCopyright"].startswith("Copyright"),
+     "Info.plist has no copyright.")
+languages = sorted(name[:-5] for name in os.listdir(os.path.join(contents, "Resources", "data", "texts")) if name.endswith(".json"))
+need(sorted(info.get("CFBundleLocalizations", [])) == languages, f"Info.plist's localizations are not the game's {languages}.")
 
+# codesign takes every file in Contents/MacOS for code and refuses a bundle where one is not.
 machine = {"osx-arm64": 0x0100000C, "osx-x64": 0x01000007}[system]
 lowest = version_of(info["LSMinimumSystemVersion"])
-for name in os.listdir(os.path.join(contents, "MacOS")):
-    with open(os.path.join(contents, "MacOS", name), "rb") as file:
+macos = os.path.join(contents, "MacOS")
+for name in sorted(os.listdir(macos)):
+    need(os.path.isfile(os.path.join(macos, name)), f"Contents/MacOS/{name} is not a file, and codesign would refuse the bundle.")
+    with open(os.path.join(macos, name), "rb") as file:
         data = file.read()
-    ours = [part for part in slices(data) if struct.unpack("<i", part[4:8])[0] == machine]
-    need(ours or not list(slices(data)), f"{name} has no code for {system}.")
-    for part in ours:
-        count, offset, signed = struct.unpack("<I", part[16:20])[0], 32, False
-        for _ in range(count):
-            command, size = struct.unpack("<II", part[offset:offset + 8])
-            if command in (0x32, 0x24):
-                packed = struct.unpack("<I", part[offset + (12 if command == 0x32 else 8):][:4])[0]
-                need((packed >> 16, (packed >> 8) & 255) <= lowest, f"{name} needs a newer macOS than Info.plist says.")
-            signed |= command == 0x1D
-            offset += size
-        need(signed or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
-    if name == info["CFBundleExecutable"]:
-        need(ours, "The program has no code for this Mac.")
+    need(data[:4] != b"\xca\xfe\xba\xbe", f"{name} is universal, and the archive for {system} should hold only its own code.")
+    need(data[:4] == b"\xcf\xfa\xed\xfe", f"Contents/MacOS/{name} is not Mach-O code, and codesign would refuse the bundle.")
+    need(struct.unpack("<i", data[4:8])[0] == machine, f"{name} is code for another Mac than {system}.")
+    count, offset, signed = struct.unpack("<I", data[16:20])[0], 32, False
+    for _ in range(count):
+        command, size = struct.unpack("<II", data[offset:offset + 8])
+        if command in (0x32, 0x24):
+            packed = struct.unpack("<I", data[offset + (12 if command == 0x32 else 8):][:4])[0]
+            need((packed >> 16, (packed >> 8) & 255) <= lowest, f"{name} needs a newer macOS than Info.plist says.")
+        signed |= command == 0x1D
+        offset += size
+    need(signed or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
 CHECK
 }
 
