@@ -228,7 +228,7 @@ CHECK
 # refuses code that is not signed, if only by its maker, and nothing in the bundle may need a newer macOS than the plist admits.
 check_bundle() {
   python3 - "$1" "$system" "$version" <<'CHECK' || fail "Velkori.app is not an application that macOS would open."
-import os, plistlib, struct, sys
+import hashlib, os, plistlib, struct, sys
 
 app, system, version = sys.argv[1:]
 contents = os.path.join(app, "Contents")
@@ -266,6 +266,24 @@ need(isinstance(info.get("NSHumanReadableCopyright"), str) and info["NSHumanRead
 languages = sorted(name[:-5] for name in os.listdir(os.path.join(contents, "Resources", "data", "texts")) if name.endswith(".json"))
 need(sorted(info.get("CFBundleLocalizations", [])) == languages, f"Info.plist's localizations are not the game's {languages}.")
 
+# A signature's code directories hold a hash of each page of the file up to the signature; big-endian, unlike the rest.
+def signed_as_it_is(data, start):
+    magic, _, blobs = struct.unpack(">III", data[start:start + 12])
+    directories = 0
+    for index in range(blobs if magic == 0xFADE0CC0 else 0):
+        at = start + struct.unpack(">II", data[start + 12 + 8 * index:start + 20 + 8 * index])[1]
+        if struct.unpack(">I", data[at:at + 4])[0] != 0xFADE0C02:
+            continue
+        hashes, _, _, pages, limit = struct.unpack(">IIIII", data[at + 16:at + 36])
+        size, kind, _, page = data[at + 36:at + 40]
+        digest = {1: hashlib.sha1, 2: hashlib.sha256}[kind]
+        for number in range(pages):
+            piece = data[number << page:min((number + 1) << page, limit)]
+            if digest(piece).digest()[:size] != data[at + hashes + number * size:at + hashes + (number + 1) * size]:
+                return False
+        directories += 1
+    return directories > 0
+
 # codesign takes every file in Contents/MacOS for code and refuses a bundle where one is not.
 machine = {"osx-arm64": 0x0100000C, "osx-x64": 0x01000007}[system]
 lowest = version_of(info["LSMinimumSystemVersion"])
@@ -277,15 +295,17 @@ for name in sorted(os.listdir(macos)):
     need(data[:4] != b"\xca\xfe\xba\xbe", f"{name} is universal, and the archive for {system} should hold only its own code.")
     need(data[:4] == b"\xcf\xfa\xed\xfe", f"Contents/MacOS/{name} is not Mach-O code, and codesign would refuse the bundle.")
     need(struct.unpack("<i", data[4:8])[0] == machine, f"{name} is code for another Mac than {system}.")
-    count, offset, signed = struct.unpack("<I", data[16:20])[0], 32, False
+    count, offset, signature = struct.unpack("<I", data[16:20])[0], 32, None
     for _ in range(count):
         command, size = struct.unpack("<II", data[offset:offset + 8])
         if command in (0x32, 0x24):
             packed = struct.unpack("<I", data[offset + (12 if command == 0x32 else 8):][:4])[0]
             need((packed >> 16, (packed >> 8) & 255) <= lowest, f"{name} needs a newer macOS than Info.plist says.")
-        signed |= command == 0x1D
+        if command == 0x1D:
+            signature = struct.unpack("<I", data[offset + 8:offset + 12])[0]
         offset += size
-    need(signed or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
+    need(signature is not None or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
+    need(signature is None or signed_as_it_is(data, signature), f"{name}'s signature does not match its code.")
 CHECK
 }
 
