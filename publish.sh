@@ -59,8 +59,12 @@ for system in "$@"; do
   folder=artifacts/$name
   program=$folder
   single=()
-  # On a Mac the managed code goes inside the program, which leaves Contents/MacOS to code that codesign can seal.
-  [[ $system != osx-* ]] || program=$folder/Velkori.app/Contents/MacOS single=(-p:PublishSingleFile=true)
+  # On a Mac the managed code goes inside the program, which leaves Contents/MacOS to code that codesign can seal. It is compiled
+  # ahead one assembly at a time, as on the other systems, rather than as one image with the whole runtime.
+  if [[ $system == osx-* ]]; then
+    program=$folder/Velkori.app/Contents/MacOS
+    single=(-p:PublishSingleFile=true -p:PublishReadyToRunComposite=false)
+  fi
   rm -rf "$folder" "$folder".{zip,tar.gz}
 
   # Restoring for one system would rewrite the committed lock files, so it gets throw-away ones.
