@@ -2,8 +2,8 @@
 # Publishes the archive for one system and starts it as a player would: unpacked far from the source, with a fresh data folder
 # and a display of its own. It has to reach the road, live through ten seconds of it, log no error, make no dynamic method,
 # and read its save when it starts again; a second copy on the same folder has to say why in a box. The Linux archive runs from
-# a folder that it cannot write to, the Windows one under Wine. Each must hold what its system's players expect, and no
-# debugging files; a macOS archive, which cannot be started here, is only looked into.
+# a folder that it cannot write to, the Windows one under Wine, and once more with Wine's display at 150%. Each must hold what its
+# system's players expect, and no debugging files; a macOS archive, which cannot be started here, is only looked into.
 # Usage: archive.sh linux-x64|win-x64|osx-arm64|osx-x64   (with SHOTS=DIR it leaves pictures of the menu, the box and the road there)
 set -euo pipefail
 system=$1
