@@ -7,6 +7,7 @@ cd "$(dirname "$0")"
 
 (($#)) || set -- linux-x64 win-x64 osx-arm64 osx-x64
 version=$(dotnet msbuild src/Velkori.Desktop -getProperty:Version)
+copyright=$(dotnet msbuild src/Velkori.Desktop -getProperty:Copyright)
 package=$(dotnet msbuild src/Velkori.Desktop -getProperty:BakeFolder)package
 shipped=src/Velkori.Desktop/Packaging
 
@@ -24,7 +25,10 @@ ship_licences() {
   mkdir -p "$into"
   cp licences/* assets/fonts/OFL.txt "$into"
   # The runtime's notices for the work of others within it come from the runtime that was shipped.
-  runtime=$(grep -rhoE 'runtimepack\.Microsoft\.NETCore\.App\.Runtime\.[^/"]+/[0-9][^"]*' "$2" --include=Velkori.deps.json | head -n 1)
+  # A program published as one file holds its list of dependencies within itself.
+  runtime=$(grep -rhoaE 'runtimepack\.Microsoft\.NETCore\.App\.Runtime\.[^/"]+/[0-9][^"]*' "$2" --include=Velkori.deps.json \
+    --include=Velkori | head -n 1)
+  [[ -n $runtime ]] || { echo "No list of the runtime's parts was published." >&2; return 1; }
   packages=$(dotnet nuget locals global-packages --list | sed -n 's/^global-packages: //p')
   runtime=${runtime#runtimepack.}
   cp "${packages%/}/$(tr '[:upper:]' '[:lower:]' <<<"${runtime%%/*}")/${runtime#*/}/THIRD-PARTY-NOTICES.TXT" "$into/dotnet-third-party-notices.txt"
@@ -38,16 +42,62 @@ plain_modes() {
   find "$1" -type f \( -name Velkori -o -name Velkori.exe -o -name '*.sh' -o -name '*.dylib' \) -exec chmod 755 {} +
 }
 
+# word FILE OFFSET: the big-endian 32-bit number at that offset of the file.
+word() {
+  local bytes
+  read -ra bytes < <(od -An -tu1 -j "$2" -N 4 "$1")
+  echo $((bytes[0] << 24 | bytes[1] << 16 | bytes[2] << 8 | bytes[3]))
+}
+
+# thin FILE PROCESSOR: leaves only the code for one processor in a universal Mach-O file, whose header is big-endian: a magic
+# number, a count, and for each processor its type, subtype, offset, size and alignment. Other files stay as they are.
+thin() {
+  local file=$1 processor=$2 count entry size
+  (($(wc -c <"$file") >= 8)) && (($(word "$file" 0) == 0xCAFEBABE)) || return 0
+  count=$(word "$file" 4)
+  for ((entry = 8; entry < 8 + 20 * count; entry += 20)); do
+    (($(word "$file" "$entry") == processor)) || continue
+    size=$(word "$file" $((entry + 12)))
+    head -c $(($(word "$file" $((entry + 8))) + size)) "$file" | tail -c "$size" >"$file.thin"
+    cat "$file.thin" >"$file"
+    rm "$file.thin"
+    return
+  done
+  echo "$file holds no code for this Mac." >&2
+  return 1
+}
+
+# bundle SYSTEM FOLDER: lays the published program out as an application, with nothing but Mach-O code in Contents/MacOS, so
+# that it can be signed.
+bundle() {
+  local contents=$2/Velkori.app/Contents processor=$((0x0100000C)) file
+  [[ $1 != osx-x64 ]] || processor=$((0x01000007))
+  mkdir "$contents/Resources"
+  mv "$contents/MacOS/baked" "$contents/MacOS/data" "$contents/Resources"
+  for file in "$contents/MacOS"/*; do
+    thin "$file" "$processor"
+  done
+  cp "$package/velkori.icns" "$contents/Resources/Velkori.icns"
+  sed -e "s/@VERSION@/$version/g" -e "s/@COPYRIGHT@/$copyright/g" "$shipped/Info.plist" >"$contents/Info.plist"
+  printf 'APPL????' >"$contents/PkgInfo"
+}
+
 for system in "$@"; do
   name="Velkori-$version-$system"
   folder=artifacts/$name
   program=$folder
-  [[ $system != osx-* ]] || program=$folder/Velkori.app/Contents/MacOS
+  single=()
+  # On a Mac the managed code goes inside the program, which leaves Contents/MacOS to code that codesign can seal. It is compiled
+  # ahead one assembly at a time, as on the other systems, rather than as one image with the whole runtime.
+  if [[ $system == osx-* ]]; then
+    program=$folder/Velkori.app/Contents/MacOS
+    single=(-p:PublishSingleFile=true -p:PublishReadyToRunComposite=false)
+  fi
   rm -rf "$folder" "$folder".{zip,tar.gz}
 
   # Restoring for one system would rewrite the committed lock files, so it gets throw-away ones.
   dotnet publish src/Velkori.Desktop -c Release -r "$system" --self-contained -o "$program" -v quiet --nologo \
-    -p:PublishReadyToRun=true -p:DebugType=none -p:NuGetLockFilePath=obj/publish.lock.json
+    -p:PublishReadyToRun=true -p:DebugType=none -p:NuGetLockFilePath=obj/publish.lock.json "${single[@]}"
   for pattern in "${debugging[@]}" "${unused[@]}"; do
     find "$program" -maxdepth 1 -name "$pattern" -delete
   done
@@ -68,14 +118,7 @@ for system in "$@"; do
         cp "$picture" "$folder/icons/hicolor/${size}x$size/apps/velkori.png"
       done
       ;;
-    osx-*)
-      resources=$folder/Velkori.app/Contents/Resources
-      mkdir "$resources"
-      mv "$program/baked" "$program/data" "$resources"
-      cp "$package/velkori.icns" "$resources/Velkori.icns"
-      sed "s/@VERSION@/$version/g" "$shipped/Info.plist" >"$folder/Velkori.app/Contents/Info.plist"
-      printf 'APPL????' >"$folder/Velkori.app/Contents/PkgInfo"
-      ;;
+    osx-*) bundle "$system" "$folder" ;;
   esac
 
   ship_licences "$system" "$folder"

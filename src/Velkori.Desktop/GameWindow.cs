@@ -119,7 +119,9 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         var usable = DisplayRoom.Usable(Window.Handle);
         var (width, height) = FirstWindowSize.For(
-            usable is { } room ? (room.Width, room.Height) : null, (frame.Left + frame.Right, frame.Top + frame.Bottom));
+            usable is { } room ? (room.Width, room.Height) : null,
+            (frame.Left + frame.Right, frame.Top + frame.Bottom),
+            DisplayRoom.Scale(Window.Handle));
         return new Point(width, height);
     }
 

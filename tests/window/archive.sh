@@ -2,11 +2,11 @@
 # Publishes the archive for one system and starts it as a player would: unpacked far from the source, with a fresh data folder
 # and a display of its own. It has to reach the road, live through ten seconds of it, log no error, make no dynamic method,
 # and read its save when it starts again; a second copy on the same folder has to say why in a box. The Linux archive runs from
-# a folder that it cannot write to, the Windows one under Wine. Each must hold what its system's players expect, and no
-# debugging files; a macOS archive, which cannot be started here, is only looked into. Every archive carries the licence texts,
-# a README of its own system and plain modes. The Linux one has to start without libicu, in each of the game's languages, say why
-# in a box where SDL cannot be loaded, and its menu entry has to go in and out again from a game's folder whose name the desktop's
-# rules have to quote.
+# a folder that it cannot write to, the Windows one under Wine, and once more with Wine's display at 150%. Each must hold what its
+# system's players expect, and no debugging files; a macOS archive, which cannot be started here, is only looked into. Every
+# archive carries the licence texts, a README of its own system and plain modes. The Linux one has to start without libicu, in each
+# of the game's languages, say why in a box where SDL cannot be loaded, and its menu entry has to go in and out again from a game's
+# folder whose name the desktop's rules have to quote.
 # Usage: archive.sh linux-x64|win-x64|osx-arm64|osx-x64   (with SHOTS=DIR it leaves pictures of the menu, the box and the road there)
 set -euo pipefail
 system=$1
@@ -128,7 +128,10 @@ check_contents() {
   check_modes
   case $system in
     linux-*) check_menu_entry "$folder" ;;
-    win-*) check_icon "$folder/Velkori.exe" ;;
+    win-*)
+      check_icon "$folder/Velkori.exe"
+      check_windows_resources "$folder/Velkori.exe"
+      ;;
     osx-*) check_bundle "$folder/Velkori.app" ;;
   esac
 }
@@ -203,6 +206,8 @@ check_menu_steps() {
   "${run_as[@]}" env DISPLAY="$DISPLAY" HOME="$HOME" ALSOFT_DRIVERS=null gio launch "$data/applications/velkori.desktop" >"$work/console" 2>&1 ||
     fail "GLib would not start the game from its menu entry."
   eventually "the game started from its menu entry" grep -qF SaveZmienne "$data/Velkori/velkori.log"
+  # The log can be ahead of the window.
+  eventually "the window of the game started from its menu entry" xdotool search --onlyvisible --name '^Velkori$'
   window=$(xdotool search --onlyvisible --name '^Velkori$' | head -n 1)
   pid=$(xdotool getwindowpid "$window")
   [[ $pid =~ ^[0-9]+$ ]] || fail "The window of the game started from its menu entry names no process."
@@ -302,11 +307,116 @@ check_icon() {
   done
 }
 
+# Windows stretches, and blurs, the window of a program whose manifest does not say that it draws in the display's own pixels;
+# Explorer shows the version block's names and copyright.
+check_windows_resources() {
+  need wrestool icoutils
+  wrestool -x --raw --type=24 "$1" >"$work/manifest" 2>/dev/null && [[ -s $work/manifest ]] || fail "Velkori.exe has no manifest."
+  wrestool -x --raw --type=16 "$1" >"$work/version" 2>/dev/null && [[ -s $work/version ]] || fail "Velkori.exe has no version."
+  python3 - "$work/manifest" "$work/version" "$version" <<'CHECK' || fail "Velkori.exe does not say what Windows needs to know of it."
+import struct, sys
+import xml.etree.ElementTree as tree
+
+manifest, version, number = sys.argv[1:]
+number = ".".join((number.split("-")[0].split(".") + ["0"] * 4)[:4])
+
+def need(condition, complaint):
+    if not condition:
+        sys.exit(complaint)
+
+root = tree.parse(manifest).getroot()
+spaces = {"v1": "urn:schemas-microsoft-com:asm.v1", "v3": "urn:schemas-microsoft-com:asm.v3",
+          "compatibility": "urn:schemas-microsoft-com:compatibility.v1",
+          "2005": "http://schemas.microsoft.com/SMI/2005/WindowsSettings",
+          "2016": "http://schemas.microsoft.com/SMI/2016/WindowsSettings"}
+identity = root.find("v1:assemblyIdentity", spaces)
+need(identity is not None and identity.get("name") == "Velkori", "The manifest does not name Velkori.")
+need(identity.get("version") == number, f"The manifest gives the version {identity.get('version')}, not {number}.")
+settings = root.find("v3:application/v3:windowsSettings", spaces)
+awareness = settings.findtext("2016:dpiAwareness", "", spaces) if settings is not None else ""
+need(awareness.split(",")[0].strip().lower() == "permonitorv2", "The manifest does not declare per-monitor DPI awareness, version 2.")
+need(settings.findtext("2005:dpiAware", "", spaces).strip().lower() == "true/pm",
+     "The manifest has no per-monitor fallback for older Windows.")
+systems = {os.get("Id") for os in root.findall("compatibility:compatibility/compatibility:application/compatibility:supportedOS", spaces)}
+need("{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}" in systems, "The manifest does not say that it runs on Windows 10 and 11.")
+levels = [level.get("level") for level in root.iter("{urn:schemas-microsoft-com:asm.v3}requestedExecutionLevel")]
+need(levels == ["asInvoker"], "The manifest asks for other rights than the player's.")
+
+# VS_VERSIONINFO: nodes of a length, a value's length, a type and a key, each part on a four-byte boundary.
+with open(version, "rb") as file:
+    data = file.read()
+
+def node(offset):
+    length, value_length, kind = struct.unpack_from("<HHH", data, offset)
+    end = data.index(b"\0\0", offset + 6)
+    while (end - offset) % 2:
+        end = data.index(b"\0\0", end + 1)
+    key = data[offset + 6:end].decode("utf-16-le")
+    start = (end + 2 + 3) & ~3
+    size = value_length * 2 if kind == 1 else value_length
+    return key, data[start:start + size], (start + size + 3) & ~3, offset + length
+
+def children(offset, limit):
+    while offset < limit:
+        key, value, inner, end = node(offset)
+        yield key, value, inner, end
+        offset = (end + 3) & ~3
+
+key, fixed, inner, end = node(0)
+need(key == "VS_VERSION_INFO" and struct.unpack_from("<I", fixed)[0] == 0xFEEF04BD, "The version block is damaged.")
+numbers = struct.unpack_from("<IIII", fixed, 8)
+shown = f"{numbers[0] >> 16}.{numbers[0] & 0xFFFF}.{numbers[1] >> 16}.{numbers[1] & 0xFFFF}"
+need(shown == number, f"The version block gives the version {shown}, not {number}.")
+strings = {}
+for key, _, table_start, table_end in children(inner, end):
+    if key == "StringFileInfo":
+        for _, _, string_start, string_end in children(table_start, table_end):
+            for name, value, _, _ in children(string_start, string_end):
+                strings[name] = value.decode("utf-16-le").rstrip("\0")
+for name in ["OriginalFilename", "InternalName"]:
+    need(strings.get(name) == "Velkori.exe", f"The version block's {name} is {strings.get(name)}, not Velkori.exe.")
+need(strings.get("LegalCopyright", "").startswith("Copyright"), "The version block has no copyright.")
+need(strings.get("ProductName") == "Velkori", "The version block names another product.")
+CHECK
+}
+
+# On a display scaled to 150%, Windows stretches, and blurs, a window that the game does not size and draw in the display's own
+# pixels. Wine stretches none, but the game has to open larger all the same, 16:9 and on the screen.
+check_scaled_window() {
+  local WIDTH HEIGHT
+  "$wine" reg add 'HKCU\Control Panel\Desktop' /v LogPixels /t REG_DWORD /d 144 /f >/dev/null 2>&1 || fail "Wine took no DPI."
+  timeout 20 "$wineserver" -k || true
+  "${program[@]}" --data-dir "$data_path" >"$work/console" 2>&1 </dev/null &
+  game=$!
+  eventually "the window at 150%" scaled_window
+  eval "$(xdotool getwindowgeometry --shell "$(scaled_window)")"
+  ((WIDTH * 9 == HEIGHT * 16 && WIDTH <= 1400 && HEIGHT <= 800)) || fail "At 150% the window opened at ${WIDTH}x$HEIGHT."
+  eventually "the menu at 150%" grep -qF SaveZmienne "$log"
+  sleep 2
+  shoot scaled
+  # A picture drawn at the size of 100% would leave the window's far corner black.
+  import -window root -crop "16x16+$((X + WIDTH - 16))+$((Y + HEIGHT - 16))" "$work/corner.png"
+  [[ $(convert "$work/corner.png" -format '%[fx:mean > 0.05]' info:) == 1 ]] || fail "At 150% the game draws less than its window."
+  expect_no_errors
+  kill "$game"
+  wait "$game" || true
+}
+
+# scaled_window: the game's window once it is larger than it opens at 100%.
+scaled_window() {
+  local candidate WIDTH HEIGHT
+  for candidate in $(xdotool search --onlyvisible --name '^Velkori$'); do
+    eval "$(xdotool getwindowgeometry --shell "$candidate")"
+    ((WIDTH > 1280)) && echo "$candidate" && return
+  done
+  return 1
+}
+
 # Finder opens a folder as an application when its Info.plist names an executable that is there and may be run. Apple silicon
 # refuses code that is not signed, if only by its maker, and nothing in the bundle may need a newer macOS than the plist admits.
 check_bundle() {
   python3 - "$1" "$system" "$version" <<'CHECK' || fail "Velkori.app is not an application that macOS would open."
-import os, plistlib, struct, sys
+import hashlib, os, plistlib, struct, sys
 
 app, system, version = sys.argv[1:]
 contents = os.path.join(app, "Contents")
@@ -338,34 +448,52 @@ for folder in ["baked", "data"]:
 def version_of(text):
     return tuple(int(part) for part in text.split("."))
 
-def slices(data):
-    if data[:4] == b"\xca\xfe\xba\xbe":
-        count = struct.unpack(">I", data[4:8])[0]
-        for index in range(count):
-            offset, size = struct.unpack(">II", data[16 + 20 * index:24 + 20 * index])
-            yield data[offset:offset + size]
-    elif data[:4] == b"\xcf\xfa\xed\xfe":
-        yield data
+need(version_of(info["LSMinimumSystemVersion"]) >= (14, 0), "Info.plist admits a macOS older than 14, which the runtime does not run on.")
+need(isinstance(info.get("NSHumanReadableCopyright"), str) and info["NSHumanReadableCopyright"].startswith("Copyright"),
+     "Info.plist has no copyright.")
+languages = sorted(name[:-5] for name in os.listdir(os.path.join(contents, "Resources", "data", "texts")) if name.endswith(".json"))
+need(sorted(info.get("CFBundleLocalizations", [])) == languages, f"Info.plist's localizations are not the game's {languages}.")
 
+# A signature's code directories hold a hash of each page of the file up to the signature; big-endian, unlike the rest.
+def signed_as_it_is(data, start):
+    magic, _, blobs = struct.unpack(">III", data[start:start + 12])
+    directories = 0
+    for index in range(blobs if magic == 0xFADE0CC0 else 0):
+        at = start + struct.unpack(">II", data[start + 12 + 8 * index:start + 20 + 8 * index])[1]
+        if struct.unpack(">I", data[at:at + 4])[0] != 0xFADE0C02:
+            continue
+        hashes, _, _, pages, limit = struct.unpack(">IIIII", data[at + 16:at + 36])
+        size, kind, _, page = data[at + 36:at + 40]
+        digest = {1: hashlib.sha1, 2: hashlib.sha256}[kind]
+        for number in range(pages):
+            piece = data[number << page:min((number + 1) << page, limit)]
+            if digest(piece).digest()[:size] != data[at + hashes + number * size:at + hashes + (number + 1) * size]:
+                return False
+        directories += 1
+    return directories > 0
+
+# codesign takes every file in Contents/MacOS for code and refuses a bundle where one is not.
 machine = {"osx-arm64": 0x0100000C, "osx-x64": 0x01000007}[system]
 lowest = version_of(info["LSMinimumSystemVersion"])
-for name in os.listdir(os.path.join(contents, "MacOS")):
-    with open(os.path.join(contents, "MacOS", name), "rb") as file:
+macos = os.path.join(contents, "MacOS")
+for name in sorted(os.listdir(macos)):
+    need(os.path.isfile(os.path.join(macos, name)), f"Contents/MacOS/{name} is not a file, and codesign would refuse the bundle.")
+    with open(os.path.join(macos, name), "rb") as file:
         data = file.read()
-    ours = [part for part in slices(data) if struct.unpack("<i", part[4:8])[0] == machine]
-    need(ours or not list(slices(data)), f"{name} has no code for {system}.")
-    for part in ours:
-        count, offset, signed = struct.unpack("<I", part[16:20])[0], 32, False
-        for _ in range(count):
-            command, size = struct.unpack("<II", part[offset:offset + 8])
-            if command in (0x32, 0x24):
-                packed = struct.unpack("<I", part[offset + (12 if command == 0x32 else 8):][:4])[0]
-                need((packed >> 16, (packed >> 8) & 255) <= lowest, f"{name} needs a newer macOS than Info.plist says.")
-            signed |= command == 0x1D
-            offset += size
-        need(signed or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
-    if name == info["CFBundleExecutable"]:
-        need(ours, "The program has no code for this Mac.")
+    need(data[:4] != b"\xca\xfe\xba\xbe", f"{name} is universal, and the archive for {system} should hold only its own code.")
+    need(data[:4] == b"\xcf\xfa\xed\xfe", f"Contents/MacOS/{name} is not Mach-O code, and codesign would refuse the bundle.")
+    need(struct.unpack("<i", data[4:8])[0] == machine, f"{name} is code for another Mac than {system}.")
+    count, offset, signature = struct.unpack("<I", data[16:20])[0], 32, None
+    for _ in range(count):
+        command, size = struct.unpack("<II", data[offset:offset + 8])
+        if command in (0x32, 0x24):
+            packed = struct.unpack("<I", data[offset + (12 if command == 0x32 else 8):][:4])[0]
+            need((packed >> 16, (packed >> 8) & 255) <= lowest, f"{name} needs a newer macOS than Info.plist says.")
+        if command == 0x1D:
+            signature = struct.unpack("<I", data[offset + 8:offset + 12])[0]
+        offset += size
+    need(signature is not None or system != "osx-arm64", f"{name} is not signed, and Apple silicon would not run it.")
+    need(signature is None or signed_as_it_is(data, signature), f"{name}'s signature does not match its code.")
 CHECK
 }
 
@@ -456,6 +584,8 @@ sleep 2
 expect_no_errors
 ! grep -qF JesliPierwszyRaz "$log" && grep -qaF iloscOdpalen "$save" || fail "The save was not read."
 quit
+
+[[ $system != win-* ]] || check_scaled_window
 if [[ -v unchecked ]]; then
   echo "$unchecked"
   exit 77

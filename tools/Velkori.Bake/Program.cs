@@ -20,8 +20,12 @@ internal static class Program
                 case ["fonts", var folder, var texts, var latin, var chinese]:
                     FontBake.Draw(folder, texts, latin, chinese);
                     return 0;
+                case ["windows-resources", var icon, var manifest, var resources, var version, .. var strings]:
+                    WindowsResources.Write(icon, manifest, resources, version, strings);
+                    return 0;
                 default:
-                    Console.Error.WriteLine("usage: assets ASSETS OUTPUT | fonts OUTPUT TEXTS LATIN.ttf CHINESE.ttc");
+                    Console.Error.WriteLine("usage: assets ASSETS OUTPUT | fonts OUTPUT TEXTS LATIN.ttf CHINESE.ttc"
+                        + " | windows-resources ICON.ico MANIFEST OUTPUT.res VERSION KEY=VALUE...");
                     return 2;
             }
         }

@@ -31,6 +31,21 @@ public sealed class FirstWindowSizeTests
         Assert.True(usableHeight < 180 || size.Height + Math.Max(frameHeight, 0) <= usableHeight);
     }
 
+    // Windows' scales on a 1920 x 1080 display with its task bar and a frame, on a 4K one, and figures that a display might make up.
+    [Theory]
+    [InlineData(1920, 1032, 1.25f, 1600, 900)]
+    [InlineData(1920, 1008, 1.5f, 1712, 963)]
+    [InlineData(1920, 1008, 1.75f, 1712, 963)]
+    [InlineData(3840, 2064, 1.5f, 1920, 1080)]
+    [InlineData(3840, 2064, 2f, 2560, 1440)]
+    [InlineData(1920, 1032, 0.5f, 640, 360)]
+    [InlineData(1920, 1032, 0f, 1280, 720)]
+    [InlineData(1920, 1032, -1f, 1280, 720)]
+    [InlineData(1920, 1032, float.NaN, 1280, 720)]
+    [InlineData(1920, 1032, float.PositiveInfinity, 1280, 720)]
+    public void GrowsWithTheDisplaysScaleAsFarAsItFits(int usableWidth, int usableHeight, float scale, int width, int height) =>
+        Assert.Equal((width, height), FirstWindowSize.For((usableWidth, usableHeight), (16, 45), scale));
+
     [Fact]
     public void ADisplayThatCannotTellGetsThePreferredSize() => Assert.Equal((1280, 720), FirstWindowSize.For(null, (2, 31)));
 }
