@@ -93,8 +93,10 @@ public static class Popups
             TailOverlap = art.Max.Y - 13 * scale,
             TailBelowPoint = -art.Min.Y,
             Size = new Vector2(176, 60) * scale,
-            Layout = new(Tail: 12 * scale, LongestTail: 90, TailHalfWidth: art.Max.X, Reach: 32 * scale, Lean: 16 * scale,
-                Gap: 8, Bob: bobbing),
+            Storey = World.Storey,
+            Slab = BaseBuilding.SlabThickness,
+            Halos = [Art.LootGlow],
+            Layout = new(Tail: 12 * scale, TailHalfWidth: art.Max.X, Point: -art.Min.Y, Gap: 8, Bob: bobbing, Small: 0.72f),
         });
     });
 }
