@@ -3,7 +3,7 @@ namespace Velkori.Content;
 /// <summary>The shell of a base: rooms, floors, walls and roof. All of it sinks after the capture.</summary>
 internal static class BaseBuilding
 {
-    public const float SlabThickness = 0.4f;
+    private const float SlabThickness = 0.4f;
     private const float WallThickness = 1;
 
     // Hung pictures give their height; the others stand on the floor.

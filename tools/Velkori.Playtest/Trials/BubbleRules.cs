@@ -7,8 +7,11 @@ namespace Velkori.Playtest;
 /// </summary>
 public static class BubbleRules
 {
-    /// <summary>How far the point of a tail may stand off its target's drawing, in interface pixels.</summary>
-    private const float TipSlack = 3;
+    /// <summary>
+    /// How far the point of a tail may stand off its target's drawing, in interface pixels: the bubble bobs, and the layout holds
+    /// still while a target sways or moves by a pixel or two.
+    /// </summary>
+    private const float TipSlack = 6;
 
     /// <summary>The longest tail, in interface pixels.</summary>
     private const float LongestTail = 40;
@@ -47,11 +50,12 @@ public static class BubbleRules
             if (!Holds(view, body) || !Holds(view, tail))
                 faults.Add($"{who} leaves the view");
             if (floors.Count > 0 && !OnFloor(run, floors, Drawn(target, marker), body))
-                faults.Add($"{who} leaves its target's floor");
+                faults.Add(FormattableString.Invariant($"{who} leaves its target's floor: its body reaches from {body.Min.Y / pixel:F0} to {body.Max.Y / pixel:F0}, its target from {box.Min.Y / pixel:F0} to {box.Max.Y / pixel:F0}, floors {string.Join(' ', floors.Select(f => (OnDisplay(run, f.Max).Y / pixel).ToString("F0", System.Globalization.CultureInfo.InvariantCulture)))}, target {marker.Target!.Position}, tip {tip / pixel}, body node {marker.Body.LocalPosition} {marker.Body.LocalScale}"));
             if (!Grown(box, TipSlack * pixel).Contains(tip) || MathF.Max(tail.Size.X, tail.Size.Y) > LongestTail * pixel)
-                faults.Add($"{who}'s tail is not a short one on its target");
-            foreach (var other in targets.Where(other => other.Marker != marker && (other.Box.Overlaps(body) || other.Box.Overlaps(tail))))
-                faults.Add($"{who} covers {other.Marker?.Target?.Name ?? "a key"}");
+                faults.Add(FormattableString.Invariant($"{who}'s tail is not a short one on its target: its point at {tip / pixel:F0}, its target from {box.Min / pixel:F0} to {box.Max / pixel:F0}, the tail {tail.Size / pixel:F0}"));
+            var reaching = Beyond(tail, box);
+            foreach (var other in targets.Where(other => other.Marker != marker && (other.Box.Overlaps(body) || other.Box.Overlaps(reaching))))
+                faults.Add(FormattableString.Invariant($"{who} covers {other.Marker?.Target?.Name ?? "a key"}, from {other.Box.Min / pixel:F0} to {other.Box.Max / pixel:F0}: its body from {body.Min / pixel:F0} to {body.Max / pixel:F0}, its tail from {tail.Min / pixel:F0} to {tail.Max / pixel:F0}"));
             if (counters.Any(counter => counter.Overlaps(body) || counter.Overlaps(tail)))
                 faults.Add($"{who} covers a counter");
             if (shown.Any(other => other.Body.Overlaps(body) || other.Body.Overlaps(tail) || other.Tail.Overlaps(body)))
@@ -62,6 +66,16 @@ public static class BubbleRules
         return (faults, shown.Count, wellInView.Count, wellInView.Count(marker => !marker.Kont.Active));
     }
 
+    /// <summary>The part of a tail that reaches out of its target's box, on the side from which it comes.</summary>
+    private static Rect Beyond(Rect tail, Rect target)
+    {
+        if (tail.Max.X > target.Max.X && tail.Min.X >= target.Min.X)
+            return tail with { Min = tail.Min with { X = MathF.Max(tail.Min.X, target.Max.X) } };
+        if (tail.Min.X < target.Min.X && tail.Max.X <= target.Max.X)
+            return tail with { Max = tail.Max with { X = MathF.Min(tail.Max.X, target.Min.X) } };
+        return tail with { Min = tail.Min with { Y = MathF.Max(tail.Min.Y, target.Max.Y) } };
+    }
+
     /// <summary>The drawn box of a target in the world, without the glows and sparkles around it.</summary>
     private static Rect Drawn(Node target, UIBazaTut? marker) => target.AllInChildren<Renderer>()
         .Where(part => part.IsRunning && part.Bounds is not null && (marker?.IsDrawing(part) ?? part is not ParticleEmitter))
@@ -69,30 +83,24 @@ public static class BubbleRules
         .DefaultIfEmpty(Rect.Around(target.DrawnPosition, Vector2.Zero))
         .Aggregate((all, next) => all.Union(next));
 
-    /// <summary>The heights of the base's floors: the street under it and the top of every slab, from the lowest.</summary>
-    private static List<float> Floors()
+    /// <summary>The floors of the base from the lowest, as drawn: the street under it, and each slab.</summary>
+    private static List<Rect> Floors()
     {
         if (!Baza.instance.Exists())
             return [];
         var building = Baza.instance.Budynek;
-        return [.. building.Tree().Where(node => node.Name == "Slab").Select(node => node.DrawnPosition.Y)
-            .Append(building.DrawnPosition.Y).Distinct().Order()];
+        var street = new Rect(building.DrawnPosition with { X = float.MinValue }, building.DrawnPosition with { X = float.MaxValue });
+        return [.. building.Tree().Where(node => node.Name == "Slab").Select(Extent).OfType<Rect>()
+            .DistinctBy(slab => MathF.Round(slab.Max.Y, 2)).Append(street).OrderBy(slab => slab.Max.Y)];
     }
 
     /// <summary>Whether a body stands between the top of the floor under the target and the underside of the slab above it.</summary>
-    private static bool OnFloor(Master run, List<float> floors, Rect target, Rect body)
+    private static bool OnFloor(Master run, List<Rect> floors, Rect target, Rect body)
     {
-        int under = floors.FindLastIndex(height => height <= target.Center.Y);
-        if (under < 0)
-            return false;
-        float floor = OnDisplay(run, new Vector2(0, floors[under])).Y;
-        if (body.Min.Y < floor)
-            return false;
-        if (under + 1 >= floors.Count)
-            return true;
-        var slab = Baza.instance.Budynek.Tree().First(node => node.Name == "Slab" && node.DrawnPosition.Y == floors[under + 1]);
-        float underside = Extent(slab) is { } drawn ? drawn.Min.Y : floors[under + 1];
-        return body.Max.Y <= OnDisplay(run, new Vector2(0, underside)).Y;
+        // Walkers stand a little below the top of a slab's drawing.
+        int under = floors.FindLastIndex(slab => slab.Min.Y <= target.Center.Y);
+        return under >= 0 && body.Min.Y >= OnDisplay(run, floors[under].Max).Y
+            && (under + 1 >= floors.Count || body.Max.Y <= OnDisplay(run, floors[under + 1].Min).Y);
     }
 
     private static Rect OnDisplay(Master run, Rect world)

@@ -6,8 +6,8 @@ namespace Velkori.Game;
 /// </summary>
 internal sealed class BubbleBoard
 {
-    /// <summary>A change smaller than this, in interface pixels, leaves the layout as it is.</summary>
-    private const float Still = 1.5f;
+    /// <summary>A change smaller than this, in interface pixels, leaves the layout as it is: a bound prisoner sways by less.</summary>
+    private const float Still = 2;
 
     private UIBazaTut[] markers = new UIBazaTut[8], laidMarkers = new UIBazaTut[8];
     private BubbleLayout.Bubble[] bubbles = new BubbleLayout.Bubble[8], laidBubbles = new BubbleLayout.Bubble[8];
@@ -81,7 +81,7 @@ internal sealed class BubbleBoard
         {
             var (now, then) = (bubbles[i], laidBubbles[i]);
             if (markers[i] != laidMarkers[i] || now.Wanted != then.Wanted || now.Rank != then.Rank || now.Size != then.Size
-                || !Near(now.Target, then.Target) || !Near(now.Floor, then.Floor) || !Near(now.Ceiling, then.Ceiling))
+                || !Within(now.Target, then.Sway) || !Near(now.Floor, then.Floor) || !Near(now.Ceiling, then.Ceiling))
                 return true;
         }
 
@@ -105,6 +105,10 @@ internal sealed class BubbleBoard
         bubbles.AsSpan(0, count).CopyTo(laidBubbles);
         fixedParts.AsSpan(0, fixedCount).CopyTo(laidFixed);
     }
+
+    // While a target's drawing stays within what its sway covered when the bubbles were laid out, it has not moved.
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Min.X > outer.Min.X - Still && inner.Min.Y > outer.Min.Y - Still && inner.Max.X < outer.Max.X + Still && inner.Max.Y < outer.Max.Y + Still;
 
     private static bool Near(Rect a, Rect b) =>
         Near(a.Min.X, b.Min.X) && Near(a.Min.Y, b.Min.Y) && Near(a.Max.X, b.Max.X) && Near(a.Max.Y, b.Max.Y);

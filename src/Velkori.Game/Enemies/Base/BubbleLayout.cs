@@ -14,23 +14,30 @@ namespace Velkori.Game;
 /// <param name="Small">The scale of the smaller form.</param>
 public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, float Gap, float Bob, float Small)
 {
-    /// <summary>Room kept between a bubble and the slabs of its floor, so that a pixel's move of the view does not take it out.</summary>
-    private const float FloorMargin = 2;
+    /// <summary>Room kept between a bubble and the slabs of its floor, so that the view may move a little before it is laid out again.</summary>
+    private const float FloorMargin = 2.5f;
 
-    /// <summary>How far inside the target's box the point of the tail stays.</summary>
-    private const float TipInside = 2;
+    /// <summary>Room kept between a tail and anything but its own target, for the same reason.</summary>
+    private const float TailMargin = 3;
+
+    /// <summary>
+    /// How far inside the target's box the point of the tail stays, how much further for each pixel of its width, and at most: the
+    /// box holds a target's sway, and the point has to be on the target at either end of it.
+    /// </summary>
+    private const float TipInside = 2, TipInsidePerWidth = 0.2f, TipDeepest = 10;
 
     private static readonly BubbleSide[] Sides = [BubbleSide.Right, BubbleSide.Left, BubbleSide.Above];
 
     /// <summary>One bubble to place, or a target whose bubble is not to be shown, which the others keep clear of.</summary>
     /// <param name="Target">What the bubble points at, on the view.</param>
+    /// <param name="Sway">What the target's drawing has covered lately, as it sways: the others keep clear of all of it.</param>
     /// <param name="Floor">The height of the top of the target's floor slab on the view.</param>
     /// <param name="Ceiling">The height of the underside of the slab above it.</param>
     /// <param name="Size">The size of the body in its full form.</param>
     /// <param name="Rank">The most needed bubbles have the lowest rank, and are placed first.</param>
     /// <param name="Last">Where it stood when last laid out, if it was shown.</param>
     /// <param name="Wanted">The bubble is to be shown if there is room; otherwise only its target counts.</param>
-    public readonly record struct Bubble(Rect Target, float Floor, float Ceiling, Vector2 Size, int Rank, BubbleSpot? Last, bool Wanted);
+    public readonly record struct Bubble(Rect Target, Rect Sway, float Floor, float Ceiling, Vector2 Size, int Rank, BubbleSpot? Last, bool Wanted);
 
     /// <summary>Where a bubble's body went, the point of its tail and where the tail meets the body; or that it waits.</summary>
     public readonly record struct Placement(Rect Body, Vector2 Tip, Vector2 Foot, BubbleSpot Spot, bool Shown);
@@ -82,9 +89,9 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
     {
         if (Stand(bubbles[index], spot) is not { } placement)
             return null;
-        var (body, tail) = (Grown(Swept(placement.Body), Gap), TailOf(placement));
+        var (body, tail) = (Grown(Swept(placement.Body), Gap), Grown(TailOf(placement), TailMargin));
         var inner = new Rect(view.Min + new Vector2(Gap), view.Max - new Vector2(Gap));
-        if (!Holds(inner, Swept(placement.Body)) || !Holds(inner, tail))
+        if (!Holds(inner, Swept(placement.Body)) || !Holds(inner, TailOf(placement)))
             return null;
         foreach (var part in fixedParts)
         {
@@ -92,9 +99,11 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
                 return null;
         }
 
+        // Over its own target the tail may cross another that stands in front of it.
+        var reaching = Grown(Beyond(TailOf(placement), bubbles[index].Target, placement.Spot.Side), TailMargin);
         for (int other = 0; other < bubbles.Length; other++)
         {
-            if (other != index && (body.Overlaps(bubbles[other].Target) || tail.Overlaps(bubbles[other].Target)))
+            if (other != index && (body.Overlaps(bubbles[other].Sway) || reaching.Overlaps(bubbles[other].Sway)))
                 return null;
         }
 
@@ -117,7 +126,7 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
         var (lowest, highest) = (bubble.Floor + FloorMargin, bubble.Ceiling - FloorMargin - Bob);
         if (spot.Side == BubbleSide.Above)
         {
-            var tip = new Vector2(target.Center.X, target.Max.Y - Bob);
+            var tip = new Vector2(target.Center.X, target.Max.Y - Bob - TipInside);
             var body = Rect.Around(new Vector2(tip.X, tip.Y + Tail + size.Y / 2), size);
             return body.Min.Y >= lowest && body.Max.Y <= highest ? new Placement(body, tip, tip with { Y = body.Min.Y }, spot, true) : null;
         }
@@ -127,6 +136,7 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
         float y = Math.Clamp(target.Center.Y, lowest + size.Y / 2, highest - size.Y / 2);
         bool right = spot.Side == BubbleSide.Right;
         float edge = right ? target.Max.X : target.Min.X, near = right ? edge + Tail : edge - Tail;
+        float inside = MathF.Min(TipInside + TipInsidePerWidth * target.Size.X, TipDeepest);
         var placed = Rect.Around(new Vector2(right ? near + size.X / 2 : near - size.X / 2, y), size);
 
         // The tail runs level, from within the target's height to within the body's, and bobs with it.
@@ -135,7 +145,7 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
         if (least > most)
             return null;
         float level = Math.Clamp(target.Center.Y, least, most);
-        return new Placement(placed, new Vector2(right ? edge - TipInside : edge + TipInside, level), new Vector2(near, level), spot, true);
+        return new Placement(placed, new Vector2(right ? edge - inside : edge + inside, level), new Vector2(near, level), spot, true);
     }
 
     /// <summary>What a tail covers as it bobs.</summary>
@@ -147,6 +157,14 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
         var across = level ? new Vector2(0, TailHalfWidth) : new Vector2(TailHalfWidth, 0);
         return new Rect(low - across, high + across + new Vector2(0, Bob));
     }
+
+    /// <summary>The part of a tail outside its target's box.</summary>
+    private static Rect Beyond(Rect tail, Rect target, BubbleSide side) => side switch
+    {
+        BubbleSide.Right => tail with { Min = tail.Min with { X = MathF.Max(tail.Min.X, target.Max.X) } },
+        BubbleSide.Left => tail with { Max = tail.Max with { X = MathF.Min(tail.Max.X, target.Min.X) } },
+        _ => tail with { Min = tail.Min with { Y = MathF.Max(tail.Min.Y, target.Max.Y) } },
+    };
 
     /// <summary>All that a body covers as it bobs.</summary>
     private Rect Swept(Rect rect) => rect with { Max = rect.Max + new Vector2(0, Bob) };

@@ -11,6 +11,9 @@ public sealed class UIBazaTut : Component
 
     private const float FarthestZoom = 11;
 
+    /// <summary>How much larger than the drawing the box around its sway may grow.</summary>
+    private const float Swaying = 1.5f;
+
     /// <summary>The soldier with the key, then the prisoners, the diamond and the other soldiers.</summary>
     private const int KeyRank = 0, PrisonerRank = 1, DiamondRank = 2, SoldierRank = 3;
 
@@ -36,8 +39,11 @@ public sealed class UIBazaTut : Component
     /// <summary>The size of the body on the display.</summary>
     public required Vector2 Size;
 
-    /// <summary>From one floor's top to the next, and how thick a floor is, in world units.</summary>
-    public required float Storey, Slab;
+    /// <summary>From one floor's top to the next, in world units.</summary>
+    public required float Storey;
+
+    /// <summary>How far the drawing of a floor's slab rises above where walkers stand, and reaches below it.</summary>
+    public required float SlabAbove, SlabBelow;
 
     public required BubbleLayout Layout;
 
@@ -50,6 +56,9 @@ public sealed class UIBazaTut : Component
     private Renderer[] targetParts = [];
     private Vector2 bodyScale;
     private BubbleSpot? laid;
+
+    /// <summary>What the target's drawing has covered lately, from its position: a bound prisoner sways within it.</summary>
+    private Rect? held;
 
     /// <summary>The targets of the bubbles shown, on the display, so that other popups can keep clear of them.</summary>
     public static ReadOnlySpan<Rect> Pointed => Board.Pointed;
@@ -64,7 +73,7 @@ public sealed class UIBazaTut : Component
             return null;
         var marker = Pools.Display.Spawn(Road.BazaTut[kind]);
         var bubble = marker.Get<UIBazaTut>();
-        (bubble.Target, bubble.kind, bubble.laid) = (target, kind, null);
+        (bubble.Target, bubble.kind, bubble.laid, bubble.held) = (target, kind, null, null);
         bubble.targetParts = [.. target.AllInChildren<Renderer>().Where(bubble.IsDrawing)];
         Board.Forget();
         return marker;
@@ -165,16 +174,16 @@ public sealed class UIBazaTut : Component
     {
         var target = Target!;
         var world = Extent(targetParts) ?? Rect.Around(target.DrawnPosition, Vector2.Zero);
-        var onDisplay = OnDisplay(world);
+        var (onDisplay, sway) = (OnDisplay(world), OnDisplay(Hold(world, target.DrawnPosition)));
         bool wanted = near && view.Contains(OnDisplay(target.DrawnPosition));
         var (floor, ceiling) = (float.NegativeInfinity, float.PositiveInfinity);
         if (ground is { } street)
         {
             // A storey runs from the top of its floor to the underside of the next one; the diamond's is the open roof.
             float storey = MathF.Floor((world.Center.Y - street) / Storey);
-            floor = OnDisplay(new Vector2(0, street + storey * Storey)).Y;
+            floor = OnDisplay(new Vector2(0, street + storey * Storey + (storey > 0 ? SlabAbove : 0))).Y;
             if (kind != Diamond)
-                ceiling = OnDisplay(new Vector2(0, street + (storey + 1) * Storey - Slab)).Y;
+                ceiling = OnDisplay(new Vector2(0, street + (storey + 1) * Storey - SlabBelow)).Y;
         }
 
         int rank = kind switch
@@ -183,7 +192,25 @@ public sealed class UIBazaTut : Component
             Prisoner => PrisonerRank,
             _ => target.Find<Wrog>() is { Key: true } ? KeyRank : SoldierRank,
         };
-        return new BubbleLayout.Bubble(onDisplay, floor, ceiling, Size, rank, laid, wanted);
+        return new BubbleLayout.Bubble(onDisplay, sway, floor, ceiling, Size, rank, laid, wanted);
+    }
+
+    /// <summary>
+    /// The box that the target's drawing keeps within as it moves with its position: it grows to take in a sway, and is measured
+    /// afresh when the drawing leaves it far behind.
+    /// </summary>
+    private Rect Hold(Rect drawn, Vector2 position)
+    {
+        var now = drawn + -position;
+        if (held is { } before && before.Overlaps(now))
+        {
+            var both = before.Union(now);
+            if (both.Size.X <= Swaying * now.Size.X && both.Size.Y <= Swaying * now.Size.Y)
+                now = both;
+        }
+
+        held = now;
+        return now + position;
     }
 
     private Rect OnDisplay(Rect world)
