@@ -26,9 +26,10 @@ internal static class BubbleSweep
                 var (frameFaults, shown, inView, waits) = BubbleRules.Check(game);
                 (checkedFrames, shownFrames, wellInView, waiting) = (checkedFrames + 1, shownFrames + (shown > 0 ? 1 : 0), wellInView + inView, waiting + waits);
                 faults.AddRange(frameFaults.Select(fault => $"frame {Clock.Frame}: {fault}"));
-                if (closedIn < 0)
+                // The camera closes in on the base once the hero is on foot.
+                if (closedIn < 0 && !game.Master.JestemSamochodem)
                     closedIn = Clock.Frame;
-                if (screenshots is not null && (Clock.Frame == closedIn || Clock.Frame == closedIn + Later))
+                if (screenshots is not null && closedIn >= 0 && (Clock.Frame == closedIn || Clock.Frame == closedIn + Later))
                     screenshots.Save(Path.Combine(shots!, FormattableString.Invariant($"seed{seed:D4}-{(Clock.Frame == closedIn ? "closing-in" : "2s-later")}.png")));
             });
             all = all is null ? report : all.Plus(report);

@@ -81,7 +81,8 @@ internal sealed class BubbleBoard
         {
             var (now, then) = (bubbles[i], laidBubbles[i]);
             if (markers[i] != laidMarkers[i] || now.Wanted != then.Wanted || now.Rank != then.Rank || now.Size != then.Size
-                || !Within(now.Target, then.Sway) || !Near(now.Floor, then.Floor) || !Near(now.Ceiling, then.Ceiling))
+                || !Within(now.Target, then.Sway) || !Near(now.Floor, then.Floor) || !Near(now.Ceiling, then.Ceiling)
+                || (placements[i].Shown && !Within(Rect.Around(placements[i].Tip, Vector2.Zero), now.Target)))
                 return true;
         }
 
@@ -106,7 +107,8 @@ internal sealed class BubbleBoard
         fixedParts.AsSpan(0, fixedCount).CopyTo(laidFixed);
     }
 
-    // While a target's drawing stays within what its sway covered when the bubbles were laid out, it has not moved.
+    // While a target's drawing stays within what its sway covered when the bubbles were laid out, and the point of its tail on it,
+    // it has not moved.
     private static bool Within(Rect inner, Rect outer) =>
         inner.Min.X > outer.Min.X - Still && inner.Min.Y > outer.Min.Y - Still && inner.Max.X < outer.Max.X + Still && inner.Max.Y < outer.Max.Y + Still;
 
