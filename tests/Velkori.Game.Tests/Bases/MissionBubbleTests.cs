@@ -70,4 +70,38 @@ public sealed class MissionBubbleTests
         raid.Game.Step();
         Assert.Equal(layouts + 1, UIBazaTut.Layouts);
     }
+
+    /// <summary>The diamond is put where an achievement's card would stand, its bubble beside it: between the counters, or under
+    /// them where the window is too narrow.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void AnAchievementKeepsClearOfWhatABubblePointsAt(int width, int height)
+    {
+        using var raid = new Raid();
+        Screen.Size = new Vector2(width, height);
+        raid.Alone();
+        CameraT.instance.IsEnabled = false;
+        var (run, diamond) = (raid.Run, Base.Diamentt);
+        LewelSpawn.instance.ZdobytyAchivment(Achievement.QuickFinger);
+        raid.Game.Step();
+        var popup = Assert.Single(raid.Game.All<AchivKont>()).Node;
+        var (usual, card) = (popup.Tree().Single(part => part.Name == "Place").Position, popup.Tree().Single(part => part.Name == "Card"));
+        diamond.Position = run.WorldCam.ViewportToWorld(run.UICAm.WorldToViewport(usual));
+
+        for (float time = 0; time < 2.5f; time += 1f / Clock.FramesPerSecond)
+        {
+            raid.Game.Step();
+            var gem = diamond.Tree().Single(part => part.Name == Art.BaseDiamond.Name).Get<SpriteRenderer>();
+            var box = gem.Bounds!.Value.Transformed(gem.Node.Matrix);
+            var spot = new Rect(run.WorldCam.Project(box.Min, run.UICAm), run.WorldCam.Project(box.Max, run.UICAm));
+            Assert.Contains(raid.Game.All<UIBazaTut>(), marker => marker.Target == diamond && marker.Kont.Active);
+            Assert.False(time > 0.4f && Extent(card).Overlaps(spot), FormattableString.Invariant($"The card covers the diamond at {time:0.00} s."));
+        }
+
+        static Rect Extent(Node part) => part.AllInChildren<Renderer>()
+            .Where(renderer => renderer.IsRunning && (renderer as SpriteRenderer)?.Sprite != Art.Rays)
+            .Select(renderer => renderer.Bounds!.Value.Transformed(renderer.Node.Matrix))
+            .Aggregate((all, next) => all.Union(next));
+    }
 }
