@@ -10,6 +10,8 @@ internal static class Program
           play [--seed N] [--district L] [--districts K] [--vehicle ID] [--gear none|top] [--invulnerable] [--seconds S]
                [--size WxH] [--language TAG] [--shots DIR] [--shot-every FRAMES] [--shots-from S] [--trace] [--window]
           gallery --out DIR [--only TEXT] [--columns N]
+          bubbles [--seed N] [--seeds K] [--size WxH] [--language TAG] [--shots DIR]
+                                                checks the first base's mission bubbles in every frame, seed after seed
           tour                                  a fixed set of runs and menu visits in which every component must wake
           endure [--seed N] [--districts K]     one long invulnerable run, whose costs must level off
           career [--seed N] [--runs K]          run after run from a fresh save, shopping in between
@@ -37,6 +39,7 @@ internal static class Program
                 ["play", .. var options] => Play(new Arguments(options)),
                 ["gallery", .. var options] => DrawGallery(new Arguments(options)),
                 ["tour"] => Tour.Run(),
+                ["bubbles", .. var options] => CheckBubbles(new Arguments(options)),
                 ["endure", .. var options] => Endure(new Arguments(options)),
                 ["career", .. var options] => MakeCareer(new Arguments(options)),
                 ["monkey", .. var options] => LooseMonkeys(new Arguments(options)),
@@ -120,6 +123,17 @@ internal static class Program
             return report;
         });
         return Conclude(reports.Aggregate((all, next) => all.Plus(next)), passed: true);
+    }
+
+    private static int CheckBubbles(Arguments arguments)
+    {
+        var (seed, seeds) = (arguments.Number("--seed") ?? 1, arguments.Number("--seeds") ?? 20);
+        var size = arguments.Size("--size") ?? new(1280, 720);
+        int language = TextTable.LanguageOf(arguments.Text("--language") ?? "en");
+        string? shots = arguments.Text("--shots");
+        arguments.RefuseOthers();
+        Desktop.Warmup.Compile();
+        return BubbleSweep.Run(seed, seeds, size, language, shots);
     }
 
     private static int Kill(Arguments arguments)

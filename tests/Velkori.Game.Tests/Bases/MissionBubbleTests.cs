@@ -4,16 +4,17 @@ namespace Velkori.Game.Tests;
 
 public sealed class MissionBubbleTests
 {
-    /// <summary>A target this many interface pixels inside the view has room for its bubble, unless others take it.</summary>
-    private const float WellInside = 100;
+    private static readonly int[] Seeds = [11, 29, 47, 83, 101, 131, 167];
 
-    public static TheoryData<int, int, int> LayoutsAndWindows()
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (600, 700), (1680, 720)];
+
+    public static TheoryData<int, int, int, int> LayoutsAndWindows()
     {
-        var cases = new TheoryData<int, int, int>();
+        var cases = new TheoryData<int, int, int, int>();
         foreach (int layout in Enumerable.Range(0, LewelSpawn.BaseCount))
         {
-            cases.Add(layout, 1280, 720);
-            cases.Add(layout, 600, 700);
+            foreach (var (width, height) in Windows)
+                cases.Add(layout, width, height, Seeds[cases.Count % Seeds.Length]);
         }
 
         return cases;
@@ -22,79 +23,85 @@ public sealed class MissionBubbleTests
     // Only the first district shows these bubbles, so every layout is dressed as the first district's base.
     [Theory]
     [MemberData(nameof(LayoutsAndWindows))]
-    public void EveryBubbleStaysWholeInViewApartFromTheOthersAndPointsAtItsTarget(int layout, int width, int height)
+    public void EveryShownBubbleStandsOnItsTargetsFloorAndCoversNothingElse(int layout, int width, int height, int seed)
     {
         // The tenth district calls a mega boss, so its layout is played when it next comes round.
-        using var raid = new Raid(layout == 9 ? layout + LewelSpawn.BaseCount : layout);
+        using var raid = new Raid(layout == 9 ? layout + LewelSpawn.BaseCount : layout, seed: seed);
         Screen.Size = new Vector2(width, height);
         raid.Game.Step(2);
         Org.instance.LewelAchieved = 0;
+        raid.Garrison.ForEach(soldier => soldier.Node.ReturnToPool());
         Base.LosowanieWrogow();
         (Base.Diamentt.Active, Base.Diamentt.Active) = (false, true);
         raid.Game.MakeInvulnerable();
 
-        var tally = new BubbleTally();
-        int frames = 0, mostAtOnce = 0;
-        var run = raid.Run;
-        Node[] counters = [run.CoinsLeb[0].Node, run.DystLabel.Node, raid.Game.All<Lives>()[0].Node, raid.Game.All<btnPauzaOff>()[0].Node,
-            run.BazaBronUI, HolderUtit_Baza.instance.Node];
+        var (mostAtOnce, wellInView, waiting) = (0, 0, 0);
+        var everShown = new HashSet<UIBazaTut>();
         raid.PlayUntil(() =>
         {
-            mostAtOnce = Math.Max(mostAtOnce, Check(raid.Game, counters, ++frames, tally));
+            var (faults, shown, inView, waits) = BubbleRules.Check(raid.Game);
+            Assert.True(faults.Count == 0, FormattableString.Invariant($"At frame {Clock.Frame}: {string.Join("; ", faults)}"));
+            everShown.UnionWith(raid.Game.All<UIBazaTut>().Where(marker => marker.Kont.Active));
+            (mostAtOnce, wellInView, waiting) = (Math.Max(mostAtOnce, shown), wellInView + inView, waiting + waits);
             return Base.JestZdobyta;
         });
 
         Assert.True(mostAtOnce >= 2, $"Only {mostAtOnce} bubbles were ever shown at once.");
-        // Where three targets stand in a column under a counter there is no room for all three bubbles, but elsewhere there is.
-        Assert.True(tally.Hidden * 20 <= tally.WellInView, $"{tally.Hidden} of {tally.WellInView} bubbles of targets well in view were hidden.");
-        // A soldier who walks past a prisoner may swap sides with her and back.
-        Assert.True(tally.BackAndForth <= 5, $"Bubbles jumped back and forth {tally.BackAndForth} times.");
-        Assert.Subset(tally.Shown, tally.InView);
+        // Where a soldier stands over a prisoner, or three targets stand in a column under a counter, some have to wait.
+        Assert.True(waiting * 5 <= wellInView, $"{waiting} of {wellInView} bubbles of targets well in view waited.");
     }
 
-    /// <summary>Checks the bubbles of a frame, tallies the hidden ones of targets well in view and their jumps, and counts the shown.</summary>
-    private static int Check(Headless game, Node[] counters, int frame, BubbleTally tally)
+    [Fact]
+    public void BubblesAreLaidOutAgainOnlyWhenSomethingMoved()
     {
-        var run = game.Master;
-        var view = run.UICAm.View;
-        var inner = new Rect(view.Min + new Vector2(WellInside * Canvas.Pixel), view.Max - new Vector2(WellInside * Canvas.Pixel));
-        bool near = run.WorldCam.Size <= 11;
-        var readouts = counters.Where(part => part.IsActiveInScene).Select(Extents.Extent).ToList();
-        var shown = new List<(Rect Body, Rect Tail)>();
-        foreach (var marker in game.All<UIBazaTut>())
-        {
-            if (marker.Target is not { } target)
-                continue;
-            var spot = run.WorldCam.Project(target.DrawnPosition, run.UICAm);
-            string where = FormattableString.Invariant($"at frame {frame}, for {target.Name}");
-            Assert.True(!marker.Kont.Active || (near && view.Contains(spot)), $"A bubble shows for a target out of view {where}.");
-            bool wellInView = near && inner.Contains(spot);
-            tally.Count(marker, wellInView);
-            if (!marker.Kont.Active)
-                continue;
+        using var raid = new Raid().Alone();
+        raid.Game.Wait(3);
+        var prisoner = raid.Game.All<Wiezien>().First(prisoner => prisoner.Node.IsActiveInScene);
+        Assert.Contains(raid.Game.All<UIBazaTut>(), marker => marker.Target == prisoner.Node && marker.Kont.Active);
 
-            var (body, tail, tip) = (marker.Body.Extent(), marker.Tail.Extent(), marker.Tail.Position);
-            Assert.True(Holds(view, body) && Holds(view, tail), $"A bubble leaves the view {where}.");
-            Assert.False(readouts.Any(readout => readout.Overlaps(body) || readout.Overlaps(tail)), $"A bubble covers the counters {where}.");
-            bool pointsDown = body.Center.Y > tip.Y;
-            Assert.True(pointsDown ? spot.Y < tip.Y : spot.Y > tip.Y, $"A tail points away from its target {where}.");
-            Assert.True(spot.X >= tail.Min.X && spot.X <= tail.Max.X, $"A tail points beside its target {where}.");
-            Assert.True(tip.X >= body.Min.X && tip.X <= body.Max.X, $"A tail comes loose from its bubble {where}.");
-            tally.Note(marker, frame, body.Center - tip);
-            shown.Add((body, tail));
-        }
+        // A bound prisoner sways, but within a box that the layout keeps; the camera would still be creeping towards the hero.
+        CameraT.instance.IsEnabled = false;
+        raid.Game.Step(2);
+        int layouts = UIBazaTut.Layouts;
+        raid.Game.Step(60);
+        Assert.Equal(layouts, UIBazaTut.Layouts);
 
-        for (int i = 0; i < shown.Count; i++)
-        {
-            for (int j = 0; j < shown.Count; j++)
-            {
-                bool covers = i != j && (shown[i].Body.Overlaps(shown[j].Body) || shown[i].Body.Overlaps(shown[j].Tail));
-                Assert.False(covers, $"Two bubbles overlap at frame {frame}.");
-            }
-        }
-
-        return shown.Count;
+        prisoner.Node.X += 0.2f;
+        raid.Game.Step();
+        Assert.Equal(layouts + 1, UIBazaTut.Layouts);
     }
 
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    /// <summary>The diamond is put where an achievement's card would stand, its bubble beside it: between the counters, or under
+    /// them where the window is too narrow.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void AnAchievementKeepsClearOfWhatABubblePointsAt(int width, int height)
+    {
+        using var raid = new Raid();
+        Screen.Size = new Vector2(width, height);
+        raid.Alone();
+        CameraT.instance.IsEnabled = false;
+        var (run, diamond) = (raid.Run, Base.Diamentt);
+        LewelSpawn.instance.ZdobytyAchivment(Achievement.QuickFinger);
+        raid.Game.Step();
+        var popup = Assert.Single(raid.Game.All<AchivKont>()).Node;
+        var (usual, card) = (popup.Tree().Single(part => part.Name == "Place").Position, popup.Tree().Single(part => part.Name == "Card"));
+        diamond.Position = run.WorldCam.ViewportToWorld(run.UICAm.WorldToViewport(usual));
+
+        for (float time = 0; time < 2.5f; time += 1f / Clock.FramesPerSecond)
+        {
+            raid.Game.Step();
+            var gem = diamond.Tree().Single(part => part.Name == Art.BaseDiamond.Name).Get<SpriteRenderer>();
+            var box = gem.Bounds!.Value.Transformed(gem.Node.Matrix);
+            var spot = new Rect(run.WorldCam.Project(box.Min, run.UICAm), run.WorldCam.Project(box.Max, run.UICAm));
+            Assert.Contains(raid.Game.All<UIBazaTut>(), marker => marker.Target == diamond && marker.Kont.Active);
+            Assert.False(time > 0.4f && Extent(card).Overlaps(spot), FormattableString.Invariant($"The card covers the diamond at {time:0.00} s."));
+        }
+
+        static Rect Extent(Node part) => part.AllInChildren<Renderer>()
+            .Where(renderer => renderer.IsRunning && (renderer as SpriteRenderer)?.Sprite != Art.Rays)
+            .Select(renderer => renderer.Bounds!.Value.Transformed(renderer.Node.Matrix))
+            .Aggregate((all, next) => all.Union(next));
+    }
 }

@@ -5,10 +5,10 @@ internal sealed class Raid : IDisposable
 {
     private readonly Bot bot;
 
-    public Raid(int district = 0, Action? prepare = null)
+    public Raid(int district = 0, Action? prepare = null, int seed = 1)
     {
-        Game = Headless.Run(seed: 1, district, prepare);
-        bot = new Bot(Game, seed: 1);
+        Game = Headless.Run(seed, district, prepare);
+        bot = new Bot(Game, seed);
         var road = LewelSpawn.instance;
         (road.spamujBaze, road.PozSrodek.X, road.NewStart.X) = (true, -100, Run.Player.X + 1);
         Game.Until(() => Baza.instance.Exists(), seconds: 1);

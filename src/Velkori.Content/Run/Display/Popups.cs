@@ -48,7 +48,7 @@ public static class Popups
     {
         const float width = 380, scale = 0.9f;
         var place = root.Child("Place", 0, BesideCounters.TopY);
-        root.Add(new BesideCounters(place, width * scale / 2));
+        root.Add(new BesideCounters(place, new Vector2(width, 112) * scale));
         var card = place.Child("Card").Scaled(scale);
         card.Card(width, 112).At(0, -4);
         var rays = card.Image(Art.Rays, -170, 4).Scaled(0.28f).Tinted(UiColors.Money);
@@ -93,8 +93,11 @@ public static class Popups
             TailOverlap = art.Max.Y - 13 * scale,
             TailBelowPoint = -art.Min.Y,
             Size = new Vector2(176, 60) * scale,
-            Layout = new(Tail: 12 * scale, LongestTail: 90, TailHalfWidth: art.Max.X, Reach: 32 * scale, Lean: 16 * scale,
-                Gap: 8, Bob: bobbing),
+            Storey = World.Storey,
+            SlabAbove = Art.BaseSlab.Bounds.Max.Y * Sprite.WorldUnit,
+            SlabBelow = -Art.BaseSlab.Bounds.Min.Y * Sprite.WorldUnit,
+            Halos = [Art.LootGlow],
+            Layout = new(Tail: 12 * scale, TailHalfWidth: art.Max.X, Point: -art.Min.Y, Gap: 8, Bob: bobbing, Small: 0.72f),
         });
     });
 }

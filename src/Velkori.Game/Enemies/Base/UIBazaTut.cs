@@ -1,9 +1,9 @@
 namespace Velkori.Game;
 
 /// <summary>
-/// A speech bubble on the display that tells a newcomer, in the first base, what to do with something. The bubbles are laid out
-/// together, so that each stays whole in view and none covers another; one whose target is out of view, or that finds no room,
-/// waits until it can be shown so.
+/// A speech bubble on the display that tells a newcomer, in the first base, what to do with something. It stands on the floor of
+/// what it points at, beside it or above it, clear of the other targets, bubbles and counters; one that finds no room waits, the
+/// bubble of the mission's next step last.
 /// </summary>
 public sealed class UIBazaTut : Component
 {
@@ -11,12 +11,15 @@ public sealed class UIBazaTut : Component
 
     private const float FarthestZoom = 11;
 
-    /// <summary>A bubble that moves this far from its tail at once has moved, and settles for a second.</summary>
-    private const float MovedFar = 12;
-    private const int SettleFrames = 60;
+    /// <summary>How much larger than the drawing the box around its sway may grow.</summary>
+    private const float Swaying = 1.5f;
 
-    /// <summary>Where the point of the tail goes from the target, in world units, with the bubble above it or below it.</summary>
-    private static readonly Vector2 Over = new(0, 1.4f), Under = new(0, -1.4f);
+    /// <summary>The soldier with the key, then the prisoners, the diamond and the other soldiers.</summary>
+    private const int KeyRank = 0, PrisonerRank = 1, DiamondRank = 2, SoldierRank = 3;
+
+    private static readonly BubbleBoard Board = new();
+    private static Node[] readoutsSeen = [];
+    private static Renderer[][] readoutParts = [];
 
     /// <summary>What shows; it bobs, carrying the body and the tail.</summary>
     public required Node Kont;
@@ -36,15 +39,32 @@ public sealed class UIBazaTut : Component
     /// <summary>The size of the body on the display.</summary>
     public required Vector2 Size;
 
+    /// <summary>From one floor's top to the next, in world units.</summary>
+    public required float Storey;
+
+    /// <summary>How far the drawing of a floor's slab rises above where walkers stand, and reaches below it.</summary>
+    public required float SlabAbove, SlabBelow;
+
     public required BubbleLayout Layout;
+
+    /// <summary>Glows around a target, which are no part of what a bubble points at.</summary>
+    public required Sprite[] Halos;
 
     public Node? Target;
 
-    /// <summary>Where the bubble was placed the frame before, if it was shown.</summary>
-    private BubbleLayout.Placement? laid;
+    private int kind;
+    private Renderer[] targetParts = [];
+    private Vector2 bodyScale;
+    private BubbleSpot? laid;
 
-    /// <summary>Frames left until the bubble, having moved, may be moved again only for a clearly better place.</summary>
-    private int settling;
+    /// <summary>What the target's drawing has covered lately, from its position: a bound prisoner sways within it.</summary>
+    private Rect? held;
+
+    /// <summary>The targets of the bubbles shown, on the display, so that other popups can keep clear of them.</summary>
+    public static ReadOnlySpan<Rect> Pointed => Board.Pointed;
+
+    /// <summary>How many times the bubbles have been laid out.</summary>
+    public static int Layouts => Board.Layouts;
 
     /// <summary>Marks a node, if this is the first district.</summary>
     public static Node? Mark(Node target, int kind)
@@ -53,85 +73,151 @@ public sealed class UIBazaTut : Component
             return null;
         var marker = Pools.Display.Spawn(Road.BazaTut[kind]);
         var bubble = marker.Get<UIBazaTut>();
-        (bubble.Target, bubble.laid) = (target, null);
+        (bubble.Target, bubble.kind, bubble.laid, bubble.held) = (target, kind, null, null);
+        bubble.targetParts = [.. target.AllInChildren<Renderer>().Where(bubble.IsDrawing)];
+        Board.Forget();
         return marker;
     }
 
     public static void Unmark(ref Node? marker)
     {
+        if (marker?.Find<UIBazaTut>() is { } bubble)
+            bubble.Target = null;
         marker?.ReturnToPool();
         marker = null;
+        Board.Forget();
     }
 
-    // The first marker of the display lays out all of them, once a frame.
-    protected override void OnLateFrame()
-    {
-        if (Target is null || OnTheDisplay().First() != this)
-            return;
-        var markers = OnTheDisplay().ToList();
-
-        var view = Rect.Around(Vector2.Zero, Screen.InterfaceSize);
-        var spots = new Rect(view.Min + new Vector2(Layout.Reach), view.Max - new Vector2(Layout.Reach));
-        bool near = Run.WorldCam.Size <= FarthestZoom;
-        var shown = new List<(UIBazaTut Marker, BubbleLayout.Bubble Bubble)>();
-        foreach (var marker in markers)
-        {
-            var target = marker.Target!.DrawnPosition;
-            var bubble = new BubbleLayout.Bubble(marker.OnDisplay(target + Over), marker.OnDisplay(target + Under), marker.Size, marker.laid, marker.settling > 0);
-            marker.Kont.Active = near && view.Contains(marker.OnDisplay(target)) && (spots.Contains(bubble.Over) || spots.Contains(bubble.Under));
-            if (marker.Kont.Active)
-                shown.Add((marker, bubble));
-            else
-                marker.laid = null;
-        }
-
-        var readouts = Run.Readouts.Select(Extent).OfType<Rect>().ToList();
-        var placements = Layout.Arrange([.. shown.Select(pair => pair.Bubble)], view, readouts);
-        for (int i = 0; i < shown.Count; i++)
-            shown[i].Marker.Place(placements[i]);
-    }
-
-    private IEnumerable<UIBazaTut> OnTheDisplay()
-    {
-        foreach (var node in Node.Parent!.Children)
-        {
-            if (node.Active && node.Find<UIBazaTut>() is { Target: not null } marker)
-                yield return marker;
-        }
-    }
-
-    /// <summary>What a part of the display covers of it, if anything of it shows.</summary>
-    private Rect? Extent(Node part)
+    /// <summary>The box around all that a node's drawings cover at the moment, in their own world, if any shows.</summary>
+    /// <param name="drawing">Leaves out the glows around a target, as this marker sees them.</param>
+    private static Rect? Extent(ReadOnlySpan<Renderer> parts, UIBazaTut? drawing = null)
     {
         Rect? extent = null;
-        foreach (var renderer in part.AllInChildren<Renderer>())
+        foreach (var renderer in parts)
         {
-            if (!renderer.IsRunning || renderer.Bounds is not { } bounds)
+            if (!renderer.IsRunning || renderer.Bounds is not { } bounds || drawing?.IsDrawing(renderer) == false)
                 continue;
             var box = bounds.Transformed(renderer.Node.Matrix);
             extent = extent?.Union(box) ?? box;
         }
 
-        return extent is { } world ? new Rect(Node.Parent!.ToLocal(world.Min), Node.Parent!.ToLocal(world.Max)) : null;
+        return extent;
     }
 
-    private Vector2 OnDisplay(Vector2 world) => Node.Parent!.ToLocal(Run.WorldCam.Project(world, Run.UICAm));
+    protected override void OnWake() => bodyScale = Body.LocalScale;
 
-    private void Place(BubbleLayout.Placement placement)
+    // The first marker of the display lays out all of them, once a frame.
+    protected override void OnLateFrame()
+    {
+        if (Target is null || First() != this)
+            return;
+        var view = Rect.Around(Vector2.Zero, Screen.InterfaceSize);
+        bool near = Run.WorldCam.Size <= FarthestZoom;
+        float? ground = Baza.instance.Exists() ? Base.Budynek.DrawnPosition.Y : null;
+        foreach (var node in Node.Parent!.Children)
+        {
+            if (node.Active && node.Find<UIBazaTut>() is { Target: not null } marker)
+                Board.Add(marker, marker.Describe(view, near, ground));
+        }
+
+        foreach (var lying in key.Lying)
+        {
+            if (lying.Node.IsActiveInScene && Extent(lying.Parts, this) is { } extent)
+                Board.AddFixed(OnDisplay(extent));
+        }
+
+        if (readoutsSeen != Run.Readouts)
+            (readoutsSeen, readoutParts) = (Run.Readouts, [.. Run.Readouts.Select(part => part.AllInChildren<Renderer>())]);
+        foreach (var parts in readoutParts)
+        {
+            if (Extent(parts) is { } extent)
+                Board.AddFixed(new Rect(Node.Parent.ToLocal(extent.Min), Node.Parent.ToLocal(extent.Max)));
+        }
+
+        Board.Finish(Layout, view);
+    }
+
+    /// <summary>Places the bubble as the layout says, or hides it.</summary>
+    internal void Place(BubbleLayout.Placement placement)
     {
         Kont.Active = placement.Shown;
-        bool moved = laid is { } last && placement.Shown
-            && (last.Hangs != placement.Hangs || Vector2.Distance(last.Body.Center - last.Tip, placement.Body.Center - placement.Tip) > MovedFar);
-        settling = moved ? SettleFrames : Math.Max(settling - 1, 0);
-        laid = placement.Shown ? placement : null;
+        laid = placement.Shown ? placement.Spot : null;
+        if (!placement.Shown)
+            return;
         Node.LocalPosition = placement.Tip;
         Body.LocalPosition = placement.Body.Center - placement.Tip;
+        Body.LocalScale = placement.Spot.Small ? bodyScale * Layout.Small : bodyScale;
 
-        // The tail leans from its point to its foot on the body.
-        var tail = Layout.Foot(placement) - placement.Tip;
+        // The tail runs from its point to its foot on the body.
+        var tail = placement.Foot - placement.Tip;
         Tail.LocalAngle = MathF.Atan2(-tail.X, tail.Y) * 180 / MathF.PI;
         float length = tail.Length() + TailOverlap;
         TailArt.Size = new Vector2(2 * Layout.TailHalfWidth, length + TailBelowPoint);
         TailArt.Node.LocalY = (length - TailBelowPoint) / 2;
     }
+
+    /// <summary>Whether a part of a target is its own drawing, rather than sparkles or a glow around it.</summary>
+    public bool IsDrawing(Renderer part) => part is SpriteRenderer sprite ? !Halos.Contains(sprite.Sprite) : part is not ParticleEmitter;
+
+    private UIBazaTut? First()
+    {
+        foreach (var node in Node.Parent!.Children)
+        {
+            if (node.Active && node.Find<UIBazaTut>() is { Target: not null } marker)
+                return marker;
+        }
+
+        return null;
+    }
+
+    private BubbleLayout.Bubble Describe(Rect view, bool near, float? ground)
+    {
+        var target = Target!;
+        var world = Extent(targetParts) ?? Rect.Around(target.DrawnPosition, Vector2.Zero);
+        var (onDisplay, sway) = (OnDisplay(world), OnDisplay(Hold(world, target.DrawnPosition)));
+        bool wanted = near && view.Contains(OnDisplay(target.DrawnPosition));
+        var (floor, ceiling) = (float.NegativeInfinity, float.PositiveInfinity);
+        if (ground is { } street)
+        {
+            // A storey runs from the top of its floor to the underside of the next one; the diamond's is the open roof.
+            float storey = MathF.Floor((world.Center.Y - street) / Storey);
+            floor = OnDisplay(new Vector2(0, street + storey * Storey + (storey > 0 ? SlabAbove : 0))).Y;
+            if (kind != Diamond)
+                ceiling = OnDisplay(new Vector2(0, street + (storey + 1) * Storey - SlabBelow)).Y;
+        }
+
+        int rank = kind switch
+        {
+            Diamond => DiamondRank,
+            Prisoner => PrisonerRank,
+            _ => target.Find<Wrog>() is { Key: true } ? KeyRank : SoldierRank,
+        };
+        return new BubbleLayout.Bubble(onDisplay, sway, floor, ceiling, Size, rank, laid, wanted);
+    }
+
+    /// <summary>
+    /// The box that the target's drawing keeps within as it moves with its position: it grows to take in a sway, and is measured
+    /// afresh when the drawing leaves it far behind.
+    /// </summary>
+    private Rect Hold(Rect drawn, Vector2 position)
+    {
+        var now = drawn + -position;
+        if (held is { } before && before.Overlaps(now))
+        {
+            var both = before.Union(now);
+            if (both.Size.X <= Swaying * now.Size.X && both.Size.Y <= Swaying * now.Size.Y)
+                now = both;
+        }
+
+        held = now;
+        return now + position;
+    }
+
+    private Rect OnDisplay(Rect world)
+    {
+        var (low, high) = (OnDisplay(world.Min), OnDisplay(world.Max));
+        return new Rect(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+
+    private Vector2 OnDisplay(Vector2 world) => Node.Parent!.ToLocal(Run.WorldCam.Project(world, Run.UICAm));
 }

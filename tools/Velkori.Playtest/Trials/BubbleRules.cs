@@ -1,0 +1,125 @@
+namespace Velkori.Playtest;
+
+/// <summary>
+/// What a player must be able to rely on of the mission bubbles in a frame: each shown bubble stands whole in view, between the slab
+/// of its target's floor and the one above, with a short tail whose point is on its target, and covers no other target, no other
+/// bubble and no counter. Everything is measured from what is drawn.
+/// </summary>
+public static class BubbleRules
+{
+    /// <summary>
+    /// How far the point of a tail may stand off its target's drawing, in interface pixels: the bubble bobs, and the layout holds
+    /// still while a target sways or moves by a pixel or two.
+    /// </summary>
+    private const float TipSlack = 6;
+
+    /// <summary>The longest tail, in interface pixels.</summary>
+    private const float LongestTail = 40;
+
+    private const float FarthestZoom = 11;
+
+    /// <summary>A target this far inside the view, in interface pixels, is well in view.</summary>
+    private const float WellInside = 100;
+
+    /// <summary>
+    /// The faults of the bubbles shown in this frame, how many are shown, how many targets are well in view and how many of their
+    /// bubbles wait.
+    /// </summary>
+    public static (List<string> Faults, int Shown, int WellInView, int Waiting) Check(Headless game)
+    {
+        var (run, faults) = (game.Master, new List<string>());
+        var view = run.UICAm.View;
+        float pixel = Canvas.Pixel;
+        var markers = game.All<UIBazaTut>().Where(marker => marker.Target is { IsActiveInScene: true }).ToList();
+        List<(UIBazaTut? Marker, Rect Box)> targets = [.. markers.Select(marker => (Marker: (UIBazaTut?)marker, Box: OnDisplay(run, Drawn(marker.Target!, marker))))
+            .Concat(game.All<key>().Where(key => key.Node.IsActiveInScene).Select(key => ((UIBazaTut?)null, OnDisplay(run, Drawn(key.Node, markers.FirstOrDefault())))))];
+        var counters = run.Readouts.Where(part => part.IsActiveInScene).Select(Extent).OfType<Rect>().ToList();
+        var floors = Floors();
+        var shown = new List<(UIBazaTut Marker, Rect Body, Rect Tail)>();
+        var inner = new Rect(view.Min + new Vector2(WellInside * pixel), view.Max - new Vector2(WellInside * pixel));
+        var wellInView = run.WorldCam.Size > FarthestZoom ? []
+            : markers.Where(marker => inner.Contains(OnDisplay(run, marker.Target!.DrawnPosition))).ToList();
+        foreach (var marker in markers.Where(marker => marker.Kont.Active))
+        {
+            var target = marker.Target!;
+            string who = $"{target.Name}'s bubble";
+            var (body, tail, tip) = (Extent(marker.Body) ?? default, Extent(marker.Tail) ?? default, marker.Tail.Position);
+            var box = targets.First(pair => pair.Marker == marker).Box;
+            if (run.WorldCam.Size > FarthestZoom || !view.Contains(OnDisplay(run, target.DrawnPosition)))
+                faults.Add($"{who} shows for a target out of view or too far away");
+            if (!Holds(view, body) || !Holds(view, tail))
+                faults.Add($"{who} leaves the view");
+            if (floors.Count > 0 && !OnFloor(run, floors, Drawn(target, marker), body))
+                faults.Add(FormattableString.Invariant($"{who} leaves its target's floor: its body reaches from {body.Min.Y / pixel:F0} to {body.Max.Y / pixel:F0}, its target from {box.Min.Y / pixel:F0} to {box.Max.Y / pixel:F0}, floors {string.Join(' ', floors.Select(f => (OnDisplay(run, f.Max).Y / pixel).ToString("F0", System.Globalization.CultureInfo.InvariantCulture)))}, target {marker.Target!.Position}, tip {tip / pixel}, body node {marker.Body.LocalPosition} {marker.Body.LocalScale}"));
+            if (!Grown(box, TipSlack * pixel).Contains(tip) || MathF.Max(tail.Size.X, tail.Size.Y) > LongestTail * pixel)
+                faults.Add(FormattableString.Invariant($"{who}'s tail is not a short one on its target: its point at {tip / pixel:F0}, its target from {box.Min / pixel:F0} to {box.Max / pixel:F0}, the tail {tail.Size / pixel:F0}"));
+            var reaching = Beyond(tail, box);
+            foreach (var other in targets.Where(other => other.Marker != marker && (other.Box.Overlaps(body) || other.Box.Overlaps(reaching))))
+                faults.Add(FormattableString.Invariant($"{who} covers {other.Marker?.Target?.Name ?? "a key"}, from {other.Box.Min / pixel:F0} to {other.Box.Max / pixel:F0}: its body from {body.Min / pixel:F0} to {body.Max / pixel:F0}, its tail from {tail.Min / pixel:F0} to {tail.Max / pixel:F0}"));
+            if (counters.Any(counter => counter.Overlaps(body) || counter.Overlaps(tail)))
+                faults.Add($"{who} covers a counter");
+            if (shown.Any(other => other.Body.Overlaps(body) || other.Body.Overlaps(tail) || other.Tail.Overlaps(body)))
+                faults.Add($"{who} covers another bubble");
+            shown.Add((marker, body, tail));
+        }
+
+        return (faults, shown.Count, wellInView.Count, wellInView.Count(marker => !marker.Kont.Active));
+    }
+
+    /// <summary>The part of a tail that reaches out of its target's box, on the side from which it comes.</summary>
+    private static Rect Beyond(Rect tail, Rect target)
+    {
+        if (tail.Max.X > target.Max.X && tail.Min.X >= target.Min.X)
+            return tail with { Min = tail.Min with { X = MathF.Max(tail.Min.X, target.Max.X) } };
+        if (tail.Min.X < target.Min.X && tail.Max.X <= target.Max.X)
+            return tail with { Max = tail.Max with { X = MathF.Min(tail.Max.X, target.Min.X) } };
+        return tail with { Min = tail.Min with { Y = MathF.Max(tail.Min.Y, target.Max.Y) } };
+    }
+
+    /// <summary>The drawn box of a target in the world, without the glows and sparkles around it.</summary>
+    private static Rect Drawn(Node target, UIBazaTut? marker) => target.AllInChildren<Renderer>()
+        .Where(part => part.IsRunning && part.Bounds is not null && (marker?.IsDrawing(part) ?? part is not ParticleEmitter))
+        .Select(part => part.Bounds!.Value.Transformed(part.Node.Matrix))
+        .DefaultIfEmpty(Rect.Around(target.DrawnPosition, Vector2.Zero))
+        .Aggregate((all, next) => all.Union(next));
+
+    /// <summary>The floors of the base from the lowest, as drawn: the street under it, and each slab.</summary>
+    private static List<Rect> Floors()
+    {
+        if (!Baza.instance.Exists())
+            return [];
+        var building = Baza.instance.Budynek;
+        var street = new Rect(building.DrawnPosition with { X = float.MinValue }, building.DrawnPosition with { X = float.MaxValue });
+        return [.. building.Tree().Where(node => node.Name == "Slab").Select(Extent).OfType<Rect>()
+            .DistinctBy(slab => MathF.Round(slab.Max.Y, 2)).Append(street).OrderBy(slab => slab.Max.Y)];
+    }
+
+    /// <summary>Whether a body stands between the top of the floor under the target and the underside of the slab above it.</summary>
+    private static bool OnFloor(Master run, List<Rect> floors, Rect target, Rect body)
+    {
+        // Walkers stand a little below the top of a slab's drawing.
+        int under = floors.FindLastIndex(slab => slab.Min.Y <= target.Center.Y);
+        return under >= 0 && body.Min.Y >= OnDisplay(run, floors[under].Max).Y
+            && (under + 1 >= floors.Count || body.Max.Y <= OnDisplay(run, floors[under + 1].Min).Y);
+    }
+
+    private static Rect OnDisplay(Master run, Rect world)
+    {
+        var (low, high) = (OnDisplay(run, world.Min), OnDisplay(run, world.Max));
+        return new Rect(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+
+    private static Vector2 OnDisplay(Master run, Vector2 world) => run.WorldCam.Project(world, run.UICAm);
+
+    /// <summary>The box around all that a part draws at the moment, in its camera's units, if anything of it shows.</summary>
+    private static Rect? Extent(Node part)
+    {
+        var boxes = part.AllInChildren<Renderer>().Where(renderer => renderer.IsRunning && renderer.Bounds is not null)
+            .Select(renderer => renderer.Bounds!.Value.Transformed(renderer.Node.Matrix)).ToList();
+        return boxes.Count == 0 ? null : boxes.Aggregate((all, next) => all.Union(next));
+    }
+
+    private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+}

@@ -1,0 +1,46 @@
+namespace Velkori.Playtest;
+
+/// <summary>
+/// Plays the first district on many seeds and checks the mission bubbles in every frame of its base. With a folder it pictures the
+/// base at the moment the camera closes in, and two seconds later.
+/// </summary>
+internal static class BubbleSweep
+{
+    private const float NearZoom = 11;
+    private const int Later = 2 * Clock.FramesPerSecond;
+
+    public static int Run(int firstSeed, int seeds, Vector2 size, int language, string? shots)
+    {
+        using var screenshots = shots is null ? null : new Screenshots();
+        int faultySeeds = 0;
+        PlayReport? all = null;
+        foreach (int seed in Enumerable.Range(firstSeed, Math.Max(seeds, 1)))
+        {
+            var (faults, checkedFrames, shownFrames, closedIn) = (new List<string>(), 0, 0, -1);
+            var (wellInView, waiting) = (0, 0);
+            var plan = new PlayPlan { Seed = seed, ScreenSize = size, Language = language, Invulnerable = true };
+            var report = Playthrough.Run(plan, game =>
+            {
+                if (!Baza.instance.Exists() || game.Master.WorldCam.Size > NearZoom || game.All<UIBazaTut>().Count == 0)
+                    return;
+                var (frameFaults, shown, inView, waits) = BubbleRules.Check(game);
+                (checkedFrames, shownFrames, wellInView, waiting) = (checkedFrames + 1, shownFrames + (shown > 0 ? 1 : 0), wellInView + inView, waiting + waits);
+                faults.AddRange(frameFaults.Select(fault => $"frame {Clock.Frame}: {fault}"));
+                // The camera closes in on the base once the hero is on foot.
+                if (closedIn < 0 && !game.Master.JestemSamochodem)
+                    closedIn = Clock.Frame;
+                if (screenshots is not null && closedIn >= 0 && (Clock.Frame == closedIn || Clock.Frame == closedIn + Later))
+                    screenshots.Save(Path.Combine(shots!, FormattableString.Invariant($"seed{seed:D4}-{(Clock.Frame == closedIn ? "closing-in" : "2s-later")}.png")));
+            });
+            all = all is null ? report : all.Plus(report);
+            faultySeeds += faults.Count > 0 || report.Won != 1 || report.Errors > 0 ? 1 : 0;
+            Console.WriteLine(FormattableString.Invariant(
+                $"seed {seed}: {checkedFrames} frames checked, {shownFrames} with bubbles, {waiting} of {wellInView} bubbles of targets well in view waiting, {faults.Count} faults, won {report.Won}, {report.AllocBytesPerFrame} B a frame, p99 {report.FrameMsP99} ms"));
+            foreach (var fault in faults.Take(40))
+                Console.WriteLine($"    {fault}");
+        }
+
+        Console.WriteLine($"{faultySeeds} of {Math.Max(seeds, 1)} seeds had faults");
+        return Program.Conclude(all!, passed: faultySeeds == 0);
+    }
+}
