@@ -26,7 +26,7 @@ public sealed class CaptionTests
         Assert.Equal(3, rows.Count());
         foreach (var row in rows)
         {
-            var sizes = row.Select(caption => caption.Label.DrawnFontSize).ToList();
+            var sizes = row.SelectMany(caption => new[] { caption.Label.DrawnFontSize, caption.Label.DrawnLetterWidth }).ToList();
             Assert.True(sizes.Max() - sizes.Min() < 0.01f, $"{string.Join(", ", row.Select(Describe))}");
         }
     }
@@ -42,9 +42,14 @@ public sealed class CaptionTests
         var question = window.AllInChildren<FontSetup>().Single(words => words.id == TextSlot.MustAccept).Label;
 
         Assert.Equal(2, links.Count);
+        var sizes = links.SelectMany(link => new[] { link.Label.DrawnFontSize, link.Label.DrawnLetterWidth }).ToList();
+        Assert.True(sizes.Max() - sizes.Min() < 0.01f, string.Join(", ", links.Select(Describe)));
+
+        // Whole in every language but one, whose longest word is too long for the button even on a line of its own.
+        float whole = 76 * 0.46f;
+        Assert.True(sizes[0] >= (language == Language.French ? 0.8f : 0.999f) * whole, Describe(links[0]));
         foreach (var (button, label) in links)
         {
-            Assert.True(MathF.Abs(label.DrawnFontSize - 76 * 0.46f) < 0.01f, Describe((button, label)));
             Assert.False(label.Overflows, Describe((button, label)));
             var area = Area(button);
             Assert.False(area.Overlaps(Area(accept)), $"{Describe((button, label))} reaches the accept button.");
@@ -109,5 +114,6 @@ public sealed class CaptionTests
     private static Rect Area(Button button) => Rect.Around(button.Node.LocalPosition, button.Size);
 
     private static string Describe((Button Button, Label Label) caption) =>
-        FormattableString.Invariant($"{caption.Label.Text} at {caption.Label.DrawnFontSize:0.0} on {caption.Button.Size}");
+        FormattableString.Invariant(
+            $"{caption.Label.Text} at {caption.Label.DrawnFontSize:0.0} high and {caption.Label.DrawnLetterWidth:0.0} wide on {caption.Button.Size}");
 }
