@@ -7,6 +7,8 @@ public sealed class CurtainTests
 {
     private const int Samples = 40;
 
+    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
+
     // Tall, wide, square, tiny and huge, each of them after the one before it in the same window.
     private static readonly Vector2[] Shapes =
     [
@@ -19,14 +21,13 @@ public sealed class CurtainTests
     {
         using var game = Headless.Menu(prepare: Returning);
         var (root, upper, lower) = (Org.instance.Zaslonki[0], Org.instance.Zaslonki[1], Org.instance.Zaslonki[2]);
-        var camera = root.FindInParents<Canvas>()!.Camera;
         Org.instance.ZaslonkiOn();
         game.Wait(0.6f);
         foreach (var shape in Shapes)
         {
             Screen.Size = shape;
             game.Step();
-            Rect[] halves = [Viewport(camera, upper.FindInChildren<TileRenderer>()!), Viewport(camera, lower.FindInChildren<TileRenderer>()!)];
+            Rect[] halves = [upper.FindInChildren<TileRenderer>()!.OnScreen(), lower.FindInChildren<TileRenderer>()!.OnScreen()];
             for (int i = 0; i <= Samples; i++)
             {
                 for (int j = 0; j <= Samples; j++)
@@ -42,19 +43,10 @@ public sealed class CurtainTests
             Screen.Size = shape;
             Org.instance.ZaslonkiOff();
             game.Wait(0.7f);
-            var seen = root.AllInChildren<Renderer>().Where(part => part.Node.IsActiveInScene && Viewport(camera, part).Overlaps(Whole));
+            var seen = root.AllInChildren<Renderer>().Where(part => part.Node.IsActiveInScene && part.OnScreen().Overlaps(Whole));
             Assert.True(!seen.Any(), $"At {shape} the open curtains still show {string.Join(", ", seen.Select(part => part.Node.Name))}.");
             Org.instance.ZaslonkiOn();
             game.Wait(0.6f);
         }
-    }
-
-    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
-
-    private static Rect Viewport(Camera camera, Renderer part)
-    {
-        var world = part.Bounds!.Value.Transformed(part.Node.Matrix);
-        var (one, other) = (camera.WorldToViewport(world.Min), camera.WorldToViewport(world.Max));
-        return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 }
