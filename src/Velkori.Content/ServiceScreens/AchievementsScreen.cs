@@ -8,9 +8,9 @@ internal static class AchievementsScreen
     private const int Columns = 5;
 
     // The mark of each cell stands at its left; its name takes the rest, short of the cell's rim.
-    private const float MarkX = -66;
-    private const float NameLeft = -54;
-    private const float NameRight = 77;
+    private const float MarkX = -71;
+    private const float NameLeft = -57;
+    private const float NameRight = 78;
     private const float NameHeight = 54;
 
     private static readonly Vector2 Pitch = new(174, 72);
@@ -40,9 +40,9 @@ internal static class AchievementsScreen
     {
         tile.Slab(Pitch.X - 6, Pitch.Y - 6, earned ? Gold : UiColors.Inset);
         if (earned)
-            tile.Image(Art.IconMedal, MarkX).Scaled(0.7f);
+            tile.Image(Art.IconMedal, MarkX).Scaled(0.52f);
         else
-            tile.Image(Art.IconLock, MarkX, -1).Scaled(0.42f).Alpha = 0.4f;
+            tile.Image(Art.IconLock, MarkX, -1).Scaled(0.36f).Alpha = 0.4f;
 
         return tile.Text(title, 18, NameRight - NameLeft, NameHeight).Plain(earned ? UiColors.Ink : UiColors.SoftInk)
             .At((NameLeft + NameRight) / 2, 0);

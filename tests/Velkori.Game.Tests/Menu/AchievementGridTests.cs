@@ -35,6 +35,10 @@ public sealed class AchievementGridTests
             var words = Rect.Around(name.Node.LocalPosition, name.TextSize);
             Assert.False(name.Overflows, Describe(name));
             Assert.True(inside.Contains(words.Min) && inside.Contains(words.Max), $"{Describe(name)} reaches its cell's edge.");
+
+            var mark = name.Node.Parent!.AllInChildren<SpriteRenderer>()[1];
+            float markRight = mark.Node.LocalPosition.X + mark.Bounds!.Value.Max.X * mark.Node.Scale;
+            Assert.True(words.Min.X - markRight >= Rim, $"{Describe(name)} reaches its mark.");
         }
     }
 
