@@ -5,10 +5,15 @@ open_display
 mkdir "$work/data"
 flock -o "$work/data" sleep 10 &
 holder=$!
-dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
-game=$!
-# The game listens for SIGHUP last, and until then nothing catches it.
-for _ in $(seq 1000); do listens && break; sleep 0.01; done
+# The game listens for SIGHUP last, and until then nothing catches it. It waits about a second for the folder, which a busy
+# machine may spend on starting the runtime: then it has said that another copy is running, and is started again.
+for _ in $(seq 5); do
+  dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
+  game=$!
+  for _ in $(seq 1000); do listens || ended && break; sleep 0.01; done
+  listens && break
+  wait "$game" || true
+done
 listens || fail "The game should have waited for the folder, listening for signals. $(<"$work/console")"
 kill -TERM "$game"
 kill "$holder"
