@@ -5,7 +5,7 @@ namespace Velkori.Content;
 /// top, turning it round so that it comes in from that edge. It changes edges only when the one it is on is covered and the other is
 /// not, so that it does not hop as a window opens.
 /// </summary>
-/// <param name="face">What the notice shows, which stays upright on either edge.</param>
+/// <param name="face">What the notice shows, which stays upright on either edge; it is hidden while no message is shown.</param>
 /// <param name="card">What the notice covers at rest, in interface pixels from the middle of the top edge.</param>
 internal sealed class ClearOfTitles(Node face, Rect card) : Component
 {
@@ -13,10 +13,15 @@ internal sealed class ClearOfTitles(Node face, Rect card) : Component
 
     private bool below;
 
-    protected override void OnEnable() => OnLateFrame();
-
     protected override void OnLateFrame()
     {
+        // Each message starts from the top, and nothing is weighed while none is shown.
+        if (!face.IsActiveInScene)
+        {
+            below = false;
+            return;
+        }
+
         float top = Screen.InterfaceSize.Y / 2;
         var high = Rect.Around(card.Center + new Vector2(0, top), card.Size + new Vector2(2 * Margin));
         var low = Rect.Around(new Vector2(card.Center.X, -top - card.Center.Y), high.Size);
@@ -29,9 +34,10 @@ internal sealed class ClearOfTitles(Node face, Rect card) : Component
 
     private static bool IsCovered(Rect place)
     {
-        foreach (var title in Title.Shown)
+        var titles = Title.Shown;
+        for (int i = 0; i < titles.Count; i++)
         {
-            if (title.Node.IsActiveInScene && title.Area is { } area && area.Overlaps(place))
+            if (titles[i].Node.IsActiveInScene && titles[i].Area is { } area && area.Overlaps(place))
                 return true;
         }
 
