@@ -12,6 +12,8 @@ public sealed class DataFileTests
     [InlineData("\"developerButtons\": false", "\"developerButtons\": 0", "\"developerButtons\" must be true or false")]
     [InlineData("\"appKey\"", "\"cheats\": true, \"appKey\"", "\"cheats\" is not a known key")]
     [InlineData("\"music\": {", "\"music\": [", "LineNumber")]
+    [InlineData("\"appKey\"", "\"appKey\": \"0badcafe\", \"appKey\"", "\"appKey\" is given twice")]
+    [InlineData("\"webSite\"", "\"web\\u0053ite\": \"https://velkori.example\", \"webSite\"", "\"links.webSite\" is given twice")]
     public void BrokenSettingsNameTheFileAndTheKey(string good, string bad, string complaint)
     {
         using var folder = new TemporaryFolder();
