@@ -8,6 +8,9 @@ expect_no_openssl() {
     fail "The game mapped OpenSSL $1."
 }
 
+# window_or_end: true once another window is up, or the game has gone.
+window_or_end() { ! kill -0 "$game" 2>/dev/null || other_window; }
+
 # The game needs no cryptography, and many a Linux has no OpenSSL. With it hidden, the game has to open its window and reach the
 # menu without mapping what is left of it.
 check_without_openssl() {
@@ -19,7 +22,9 @@ check_without_openssl() {
   windows >"$work/windows"
   (hidden "$libraries" "${run_as[@]}" "${program[@]}" --data-dir "$work/openssl") >"$work/console" 2>&1 </dev/null &
   game=$!
-  eventually "the window without OpenSSL" other_window
+  # Where the runtime cannot do without OpenSSL, it ends at once.
+  eventually "the window without OpenSSL" window_or_end
+  kill -0 "$game" 2>/dev/null || fail "Without OpenSSL the game ended before its window opened."
   eventually "the menu without OpenSSL" grep -qF SaveZmienne "$work/openssl/velkori.log"
   sleep 2
   expect_no_openssl "where it was hidden"
