@@ -19,7 +19,7 @@ internal static class Program
         if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
             return Fail(complaint, BadCommandLine);
 
-        string language = UserLanguage.Current();
+        var languages = UserLanguage.Current();
         int code;
         string? leftNotice;
 
@@ -31,7 +31,7 @@ internal static class Program
                 return Fail(
                     $"Velkori is already running on the data folder {folder}: close its other window, then start this one again.",
                     FolderInUse,
-                    InUse(language, folder));
+                    InUse(languages, folder));
             }
 
             // Its lines wait while another copy holds the folder, and the last of them tell where this copy's progress was left.
@@ -39,7 +39,7 @@ internal static class Program
             if (!folderLock.IsHeld)
                 Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
-            code = Play(folder, language, folderLock, out leftNotice);
+            code = Play(folder, languages, folderLock, out leftNotice);
         }
 
         // Once the log is closed, as the player may leave the box up for long. The box breaks no line by itself.
@@ -50,14 +50,14 @@ internal static class Program
     }
 
     // How the program ends, and what to tell the player of progress that was left beside the save.
-    private static int Play(string folder, string language, FolderLock folderLock, out string? leftNotice)
+    private static int Play(string folder, IReadOnlyList<string> languages, FolderLock folderLock, out string? leftNotice)
     {
         leftNotice = null;
         ReportSaves(folder);
         try
         {
             ShippedFolder.Check();
-            Engine.Start(new EngineOptions(folder, Environment.TickCount, language));
+            Engine.Start(new EngineOptions(folder, Environment.TickCount, languages));
             Services.Provide<IFolderHold>(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
@@ -156,9 +156,9 @@ internal static class Program
     // The player's own choice of language is in the save, which the other copy is writing, so the system's language speaks for it.
     // The English comes first all the same: where the locale is not set up, the box that SDL draws on X drops everything from the
     // first letter outside ASCII.
-    private static string? InUse(string language, string folder)
+    private static string? InUse(IReadOnlyList<string> languages, string folder)
     {
-        int chosen = TextTable.LanguageOf(language);
+        int chosen = TextTable.LanguageOf(languages);
         if (chosen == Language.English)
             return null;
 
