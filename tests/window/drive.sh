@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
 # Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
-#        folder-made-anew|bad-data-dir|sigterm|signal-in-a-box|signalled-twice|after-kill|small-screen|pictures|dead-links|fat-folder
+#        folder-made-anew|bad-data-dir|sigterm|logout|signal-in-a-box|box-without-data|signalled-twice|after-kill|small-screen|pictures|
+#        dead-links|fat-folder
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -191,6 +192,30 @@ ends_within() {
   ended "$2" || fail "It was still there $1 s after the signal."
   status=0
   wait "$2" || status=$?
+}
+
+# Every window on the screen; SDL's box on X names itself in a way that a search by name misses.
+windows() { xdotool search --onlyvisible --class '.*' | sort; }
+
+# A window that was not there when $work/windows was written.
+other_window() { windows | comm -13 "$work/windows" - | head -n 1 | grep .; }
+
+# descendants PID: every process below it, however deep.
+descendants() {
+  local child
+  for child in $(ps -o pid= --ppid "$1"); do
+    echo "$child"
+    descendants "$child"
+  done | xargs
+}
+
+# gone_within_a_second PID...: those processes have all ended, and the screen has no window that $work/windows did not list.
+gone_within_a_second() {
+  for _ in $(seq 20); do
+    ! ps -o stat= -p "$(tr ' ' ',' <<<"$*")" | grep -qv '^Z' && ! other_window && return
+    sleep 0.05
+  done
+  return 1
 }
 
 player_id() { grep -o '"PlayerId": *"[0-9a-f]*"' "$work/data/profile.json"; }
@@ -499,22 +524,74 @@ case $scenario in
     start_game
     eventually "the menu" test -s "$save"
     first=$game
-    # A second copy on the same folder shows its refusal in a box, until the player or a signal ends it. A script starts its jobs
-    # deaf to SIGINT, as a terminal does not.
-    for signal in TERM INT; do
-      env --default-signal=INT dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
+    # A second copy on the same folder shows its refusal in a box, until the player or a signal ends it; the box, its window and
+    # whatever shows it have to end with the game within a second. A script starts its jobs deaf to SIGINT and SIGQUIT, as a
+    # terminal does not.
+    for signal in TERM INT HUP QUIT; do
+      windows >"$work/windows"
+      env --default-signal=INT,QUIT dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
       second=$!
       eventually "the refusal" grep -qF "already running" "$work/second"
-      # On X11 the box is shown by a child of the game.
-      eventually "the box" test -n "$(ps -o pid= --ppid "$second")"
-      box=$(ps -o pid= --ppid "$second")
+      eventually "the box" other_window
       sleep 0.5
+      box=$(descendants "$second")
+      [[ -n $box ]] || fail "The box was shown by no process."
       kill -"$signal" "$second"
       ends_within 1 "$second"
-      ((status == 3)) || fail "SIG$signal should have ended the box with 3, not $status."
-      ! kill -0 $box 2>/dev/null || fail "SIG$signal left the box on the screen."
+      expected=3
+      [[ $signal != QUIT ]] || expected=131
+      ((status == expected)) || fail "SIG$signal should have ended the box's copy with $expected, not $status."
+      gone_within_a_second $box || fail "SIG$signal left the box's processes behind: $(ps -o pid=,args= -p "${box// /,}" || true)"
     done
     kill -0 "$first" || fail "The first copy has gone."
+    ;;
+  box-without-data)
+    # An install whose data is missing says so in a box, after it has taken the data folder; killed while the box is up, it leaves
+    # nothing behind, and the next start plays.
+    export ALSOFT_DRIVERS=null
+    install=$work/install
+    cp -al "$(dirname "$program")" "$install"
+    rm -r "$install/data"
+    open_display
+    windows >"$work/windows"
+    dotnet "$install/$(basename "$program")" --data-dir "$work/data" >"$work/console" 2>&1 &
+    game=$!
+    eventually "the box" other_window
+    grep -qF "cannot find its files" "$work/console" "$log" || fail "The install without data did not say why."
+    [[ $(tail -n 1 "$log") == *"The log ends: the game has closed." ]] || fail "The log was still open with the box up."
+    sleep 0.5
+    box=$(descendants "$game")
+    [[ -n $box ]] || fail "The box was shown by no process."
+    kill -KILL "$game"
+    gone_within_a_second $box || fail "The kill left the box's processes behind: $(ps -o pid=,args= -p "${box// /,}" || true)"
+    launch
+    sleep 2
+    kill -0 "$game" || fail "The start after the kill was refused: $(<"$work/console")"
+    ! grep -qF "already running" "$work/console" || fail "The start after the kill found the folder taken."
+    reach_the_road
+    expect_no_errors
+    ;;
+  logout)
+    # A session that ends sends SIGTERM and, at once, SIGHUP; a player presses Ctrl+C twice. Either way the close finishes: the last
+    # save is written, and the log ends with its last line. The first run's tutorial is saved after the road begins, and that save
+    # is on its way to the disk as the signals come.
+    export ALSOFT_DRIVERS=null
+    start_game
+    reach_the_road
+    for _ in $(seq 1000); do sed -n '/--Lewel0--/,$p' "$log" | grep -q SaveZmienne && break; sleep 0.01; done
+    kill -TERM "$game"
+    sleep 0.005
+    kill -HUP "$game"
+    ends_well "SIGTERM and SIGHUP 5 ms apart"
+    saved Tut1 || fail "The last change was not saved."
+    grep -qF "SIGHUP received: the game is closing already" "$log" || fail "The log did not tell of the second signal."
+
+    # A script starts its jobs deaf to SIGINT, as a terminal does not.
+    launch env --default-signal=INT
+    sleep 1
+    kill -INT "$game"
+    kill -INT "$game"
+    ends_well "Ctrl+C twice"
     ;;
   signalled-twice)
     export ALSOFT_DRIVERS=null
@@ -525,6 +602,7 @@ case $scenario in
     kill -STOP "$display_server"
     sleep 1
     kill -TERM "$game"
+    signalled=$SECONDS
     sleep 2
     if ended; then
       kill -CONT "$display_server"
@@ -534,12 +612,17 @@ case $scenario in
       echo "skipped: the game's loop did not wait on its stopped display here, so its close was not stuck"
       exit 77
     fi
+    # Soon after the first, another signal lets the close go on; only one after the close's first seconds ends it.
+    kill -TERM "$game"
+    sleep 1
+    ! ended || { kill -CONT "$display_server"; fail "A signal in the first seconds of a close ended it."; }
+    sleep $((signalled + 6 - SECONDS))
     kill -TERM "$game"
     for _ in $(seq 20); do ended && break; sleep 0.05; done
     kill -CONT "$display_server"
     if ! ended; then
       kill -KILL "$game"
-      fail "A game told twice to close was still there 1 s after the second signal."
+      fail "A game whose close was stuck was still there 1 s after a signal that came 6 s after the first."
     fi
     status=0
     wait "$game" || status=$?
