@@ -14,7 +14,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        if (args is [BoxProcess.Argument])
+        // Only ever given by the game itself, with the text on a pipe; from a terminal it is a word that the game does not know.
+        if (args is [BoxProcess.Argument] && Console.IsInputRedirected)
             return BoxProgram.Run();
 
         // From the first moment, so that a box that waits on the player ends on a signal too.
