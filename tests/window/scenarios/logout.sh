@@ -1,4 +1,3 @@
-# A logout's SIGTERM and SIGHUP at once, and Ctrl+C twice, let the close finish.
 # A session that ends sends SIGTERM and, at once, SIGHUP; a player presses Ctrl+C twice. Either way the close finishes: the last
 # save is written, and the log ends with its last line. The first run's tutorial is saved after the road begins, and that save
 # is on its way to the disk as the signals come.
