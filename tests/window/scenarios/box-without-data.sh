@@ -2,7 +2,7 @@
 # behind, and the next start plays.
 export ALSOFT_DRIVERS=null
 install=$work/install
-cp -al "$(dirname "$program")" "$install"
+cp -a "$(dirname "$program")" "$install"
 rm -r "$install/data"
 open_display
 windows >"$work/windows"
