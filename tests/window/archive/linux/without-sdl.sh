@@ -1,8 +1,8 @@
 # A Linux where SDL cannot be loaded.
 
 # Where SDL cannot be loaded, here a file cut short in a folder whose name is not ASCII, a desktop's own tool has to show why in a
-# box: in the loader's own words, every letter as it is, in lines that fit. The text is read from the tool's arguments, and xmessage
-# draws it as UTF-8 in its international mode, under a locale of UTF-8.
+# box: in the loader's own words, every letter as it is, in lines that fit. The text is read from the tool's arguments, the last of
+# each; xmessage, unlike the others, draws it as UTF-8 only in its international mode, under a locale of UTF-8.
 check_without_sdl() {
   local status=0 box copy tool copied=$work/wé/Velkori-$version-$system
   need xmessage x11-utils
@@ -18,8 +18,10 @@ check_without_sdl() {
   eventually "the box of a game without SDL" other_window
   box=$(other_window)
   shoot without-sdl
-  tool=$(for process in $(descendants "$copy"); do [[ $(ps -o comm= -p "$process") == xmessage ]] && echo "$process"; done | head -n 1)
-  [[ -n $tool ]] || fail "No xmessage shows the box of a game without SDL."
+  tool=$(for process in $(descendants "$copy"); do
+    if [[ $(ps -o comm= -p "$process") =~ ^(zenity|kdialog|xmessage)$ ]]; then echo "$process"; fi
+  done | head -n 1)
+  [[ -n $tool ]] || fail "No desktop's tool shows the box of a game without SDL."
   python3 - "$tool" "$copied/libSDL2-2.0.so.0: file too short" <<'TEXT' || fail "The box of a game without SDL does not read right."
 import sys
 
@@ -28,7 +30,7 @@ arguments = open(f"/proc/{tool}/cmdline", "rb").read().split(b"\0")[:-1]
 text = arguments[-1].decode("utf-8")
 variables = dict(line.split(b"=", 1) for line in open(f"/proc/{tool}/environ", "rb").read().split(b"\0") if b"=" in line)
 locale = variables.get(b"LC_ALL") or variables.get(b"LC_CTYPE") or variables.get(b"LANG") or b""
-if b"-xrm" not in arguments or b"*international: true" not in arguments or b"utf" not in locale.lower().replace(b"-", b""):
+if arguments[0].endswith(b"xmessage") and (b"*international: true" not in arguments or b"utf" not in locale.lower().replace(b"-", b"")):
     sys.exit(f"xmessage is not told to draw UTF-8: {arguments[:-1]}, locale {locale}")
 if "".join(expected.split()) not in "".join(text.split()):
     sys.exit(f"The box does not say what the loader said, {expected!r}: {text!r}")
