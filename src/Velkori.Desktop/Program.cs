@@ -23,7 +23,7 @@ internal static class Program
         if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
             return Fail(complaint, BadCommandLine);
 
-        string language = UserLanguage.Current();
+        var languages = UserLanguage.Current();
         int code;
         string? box;
 
@@ -35,7 +35,7 @@ internal static class Program
                 return Fail(
                     $"Velkori is already running on the data folder {folder}: close its other window, then start this one again.",
                     FolderInUse,
-                    InUse(language, folder));
+                    InUse(languages, folder));
             }
 
             // Its lines wait while another copy holds the folder, and the last of them tell where this copy's progress was left.
@@ -43,7 +43,7 @@ internal static class Program
             if (!folderLock.IsHeld)
                 Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
-            code = Play(folder, language, folderLock, out box);
+            code = Play(folder, languages, folderLock, out box);
         }
 
         // Only once the last save is written, the log closed and the folder let go: the player may leave the box up for long, and
@@ -55,7 +55,7 @@ internal static class Program
     }
 
     // How the program ends, and what to tell the player in a box once it has closed: why it failed, and where progress was left.
-    private static int Play(string folder, string language, FolderLock folderLock, out string? box)
+    private static int Play(string folder, IReadOnlyList<string> languages, FolderLock folderLock, out string? box)
     {
         string? failure = null;
         ReportSaves(folder);
@@ -63,7 +63,7 @@ internal static class Program
         {
             ShippedFolder.Check();
             ShippedLibraries.Check();
-            Engine.Start(new EngineOptions(folder, Environment.TickCount, language));
+            Engine.Start(new EngineOptions(folder, Environment.TickCount, languages));
             Services.Provide<IFolderHold>(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
@@ -164,9 +164,9 @@ internal static class Program
     // The player's own choice of language is in the save, which the other copy is writing, so the system's language speaks for it.
     // The English comes first all the same: where the locale is not set up, the box that SDL draws on X drops everything from the
     // first letter outside ASCII.
-    private static string? InUse(string language, string folder)
+    private static string? InUse(IReadOnlyList<string> languages, string folder)
     {
-        int chosen = TextTable.LanguageOf(language);
+        int chosen = TextTable.LanguageOf(languages);
         if (chosen == Language.English)
             return null;
 

@@ -15,7 +15,7 @@ internal sealed partial class ProfileStore
     public ProfileStore(string path)
     {
         file = new GuardedFile<Profile>(path, Decode, profile => JsonSerializer.SerializeToUtf8Bytes(profile, Json.Default.Profile));
-        Profile = file.Read() ?? new Profile { PlayerId = Guid.NewGuid().ToString("N"), Achievements = [], Leaderboards = [] };
+        Profile = file.Read() ?? new Profile { PlayerId = RandomId.New(), Achievements = [], Leaderboards = [] };
         Hold();
         if (!file.WasIntact)
             Save();

@@ -74,8 +74,8 @@ public sealed partial class Org
         FontCheck?.Invoke();
     }
 
-    /// <summary>Switches to the system's language, or to English if the game does not speak it.</summary>
-    public void AutoUstawJEzykNaPoczatku() => SetupLenguage(TextTable.LanguageOf(Application.SystemLanguage));
+    /// <summary>Switches to the first of the system's languages that the game speaks, or to English if it speaks none.</summary>
+    public void AutoUstawJEzykNaPoczatku() => SetupLenguage(TextTable.LanguageOf(Application.SystemLanguages));
 
     private static void ShowOnly(Node[] choices, int shown)
     {
