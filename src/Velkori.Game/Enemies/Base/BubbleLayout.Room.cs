@@ -1,0 +1,21 @@
+namespace Velkori.Game;
+
+public sealed partial record BubbleLayout
+{
+    /// <summary>What a bubble has to keep clear of as it chooses its spot.</summary>
+    private readonly ref struct Room(ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view, ReadOnlySpan<Placement> placements,
+        ReadOnlySpan<int> before, Rect? hero)
+    {
+        public readonly ReadOnlySpan<Bubble> Bubbles = bubbles;
+        public readonly ReadOnlySpan<Rect> FixedParts = fixedParts;
+        public readonly Rect View = view;
+
+        /// <summary>Where the bubbles chosen before stand.</summary>
+        public readonly ReadOnlySpan<Placement> Placements = placements;
+
+        /// <summary>The indices of the bubbles chosen before.</summary>
+        public readonly ReadOnlySpan<int> Before = before;
+
+        public readonly Rect? Hero = hero;
+    }
+}
