@@ -41,7 +41,7 @@ public sealed class MissionBubbleTests
         var everShown = new HashSet<UIBazaTut>();
         raid.PlayUntil(() =>
         {
-            var (faults, shown, inView, waits, _, _, _, _) = BubbleRules.Check(raid.Game);
+            var (faults, shown, inView, waits, _, _, _, _, _) = BubbleRules.Check(raid.Game);
             Assert.True(faults.Count == 0, FormattableString.Invariant($"At frame {Clock.Frame}: {string.Join("; ", faults)}"));
             everShown.UnionWith(raid.Game.All<UIBazaTut>().Where(marker => marker.Kont.Active));
             (mostAtOnce, wellInView, waiting) = (Math.Max(mostAtOnce, shown), wellInView + inView, waiting + waits);

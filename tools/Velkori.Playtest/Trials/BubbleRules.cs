@@ -76,7 +76,7 @@ public static class BubbleRules
             && (Extent(marker.Body) is { } body && body.Overlaps(hero) || Extent(marker.Tail) is { } tail && tail.Overlaps(hero)));
         return new BubbleFrame(faults, markers.Count(marker => marker.Kont.Active && marker.Laid), wellInView.Count,
             wellInView.Count(marker => !marker.Laid), wellInView.Count(marker => marker.MakingWay), carrier is not null,
-            carrier is not null && !Showing(carrier), covered);
+            carrier is not null && !Showing(carrier), carrier?.MakingWay == true, covered);
     }
 
     /// <summary>A bubble that is laid out and not on its way out, or waiting for the hero to pass, shows.</summary>

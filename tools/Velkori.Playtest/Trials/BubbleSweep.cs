@@ -17,7 +17,7 @@ internal static class BubbleSweep
         foreach (int seed in Enumerable.Range(firstSeed, Math.Max(seeds, 1)))
         {
             var (faults, notes, checkedFrames, shownFrames, closedIn) = (new List<string>(), new List<string>(), 0, 0, -1);
-            var (wellInView, waiting, makingWay, keyInView, keyWaiting, heroCovered) = (0, 0, 0, 0, 0, 0);
+            var (wellInView, waiting, makingWay, keyInView, keyWaiting, keyMakingWay, heroCovered) = (0, 0, 0, 0, 0, 0, 0);
             var steadiness = new BubbleSteadiness();
             var plan = new PlayPlan { Seed = seed, ScreenSize = size, Language = language, Invulnerable = true };
             var report = Playthrough.Run(plan, game =>
@@ -28,6 +28,7 @@ internal static class BubbleSweep
                 (checkedFrames, shownFrames) = (checkedFrames + 1, shownFrames + (frame.Shown > 0 ? 1 : 0));
                 (wellInView, waiting, makingWay) = (wellInView + frame.WellInView, waiting + frame.Waiting, makingWay + frame.MakingWay);
                 (keyInView, keyWaiting, heroCovered) = (keyInView + (frame.KeyInView ? 1 : 0), keyWaiting + (frame.KeyWaiting ? 1 : 0), heroCovered + (frame.HeroCovered ? 1 : 0));
+                keyMakingWay += frame.KeyMakingWay ? 1 : 0;
                 faults.AddRange(frame.Faults.Select(fault => $"frame {Clock.Frame}: {fault}"));
                 notes.AddRange(steadiness.Watch(game).Select(hop => $"frame {Clock.Frame}: {hop}"));
                 if (frame.KeyWaiting)
@@ -43,7 +44,7 @@ internal static class BubbleSweep
             all = all is null ? report : all.Plus(report);
             faultySeeds += faults.Count > 0 || notes.Count > 0 || report.Won != 1 || report.Errors > 0 ? 1 : 0;
             Console.WriteLine(FormattableString.Invariant(
-                $"seed {seed}: {checkedFrames} frames checked, {shownFrames} with bubbles, {waiting} of {wellInView} bubbles of targets well in view waiting and {makingWay} making way for the hero, key carrier waited {keyWaiting} of {keyInView} frames, hero covered in {heroCovered} frames, {steadiness.QuickChanges} quick changes, {faults.Count} faults, won {report.Won}, {report.AllocBytesPerFrame} B a frame, p99 {report.FrameMsP99} ms"));
+                $"seed {seed}: {checkedFrames} frames checked, {shownFrames} with bubbles, {waiting} of {wellInView} bubbles of targets well in view waiting and {makingWay} making way for the hero, key carrier waited {keyWaiting} of {keyInView} frames ({keyMakingWay} making way for the hero), hero covered in {heroCovered} frames, {steadiness.QuickChanges} quick changes, {faults.Count} faults, won {report.Won}, {report.AllocBytesPerFrame} B a frame, p99 {report.FrameMsP99} ms"));
             foreach (var fault in faults.Concat(notes).Take(40))
                 Console.WriteLine($"    {fault}");
         }

@@ -2,6 +2,12 @@ namespace Velkori.Game;
 
 public sealed partial record BubbleLayout
 {
+    /// <summary>One way of choosing a spot.</summary>
+    /// <param name="ClearOfHero">Only a spot out of the hero's way.</param>
+    /// <param name="Back">A spot that it left moments ago too.</param>
+    /// <param name="Moves">Any spot, rather than only where it stands.</param>
+    private readonly record struct Choosing(bool ClearOfHero, bool Back, bool Moves);
+
     /// <summary>What a bubble has to keep clear of as it chooses its spot.</summary>
     private readonly ref struct Room(ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view, ReadOnlySpan<Placement> placements,
         ReadOnlySpan<int> before, Rect? hero)

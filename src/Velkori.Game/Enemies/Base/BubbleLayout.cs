@@ -33,16 +33,24 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
 
     private static readonly BubbleSide[] Sides = [BubbleSide.Right, BubbleSide.Left, BubbleSide.Above];
 
-    /// <summary>The slides of a bubble above its target, in the order in which they are tried: the least first.</summary>
+    /// <summary>
+    /// The slides of a bubble above its target, in the order in which they are tried: the least first. One beside its target slides
+    /// only the first three: down onto the floor, or up under the ceiling, as far as it goes.
+    /// </summary>
     private static readonly int[] SlideOrder = [0, -1, 1, -2, 2];
 
-    /// <summary>
-    /// The ways of choosing, in turn: out of the hero's way and not back to a spot just left; then anywhere but a spot just left. The
-    /// most needed bubble, which must not fade, may go back to a spot just left to keep out of the hero's way, and then anywhere.
-    /// </summary>
-    private static readonly (bool ClearOfHero, bool Back)[] Choosing = [(true, false), (false, false)];
+    private const int SideSlides = 3;
 
-    private static readonly (bool ClearOfHero, bool Back)[] ChoosingMostNeeded = [(true, false), (true, true), (false, false), (false, true)];
+    /// <summary>
+    /// The ways of choosing, in turn: out of the hero's way and not back to a spot just left; then only where it stands, for it to fade
+    /// there until the hero has passed. The most needed bubble, which must not wait, may go back to a spot just left to keep out of the
+    /// hero's way, and then anywhere.
+    /// </summary>
+    private static readonly Choosing[] Lesser = [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: false, Back: false, Moves: false)];
+
+    private static readonly Choosing[] MostNeeded =
+        [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: true, Back: true, Moves: true), new(ClearOfHero: false, Back: false, Moves: true),
+            new(ClearOfHero: false, Back: true, Moves: true)];
 
     /// <summary>One bubble to place, or a target whose bubble is not to be shown, which the others keep clear of.</summary>
     /// <param name="Target">What the bubble points at, on the view.</param>
@@ -94,15 +102,17 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
     private Placement Choose(int index, in Room room, bool mostNeeded)
     {
         var last = room.Bubbles[index].Last;
-        foreach (var choosing in mostNeeded ? ChoosingMostNeeded : Choosing)
+        foreach (var choosing in mostNeeded ? MostNeeded : Lesser)
         {
             if (last is { } kept && Try(index, kept, room, choosing) is { } stays)
                 return stays;
+            if (!choosing.Moves)
+                continue;
             foreach (bool small in room.Bubbles[index].Shrinks ? [false, true] : (ReadOnlySpan<bool>)[false])
             {
                 foreach (var side in Sides)
                 {
-                    foreach (int slide in side == BubbleSide.Above ? SlideOrder : SlideOrder.AsSpan(0, 1))
+                    foreach (int slide in side == BubbleSide.Above ? SlideOrder : SlideOrder.AsSpan(0, SideSlides))
                     {
                         if (Try(index, new BubbleSpot(side, small, slide), room, choosing) is { } fits)
                             return fits;
@@ -114,7 +124,7 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         return default;
     }
 
-    private Placement? Try(int index, BubbleSpot spot, in Room room, (bool ClearOfHero, bool Back) choosing)
+    private Placement? Try(int index, BubbleSpot spot, in Room room, Choosing choosing)
     {
         var bubbles = room.Bubbles;
         var view = room.View;
@@ -173,7 +183,12 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
 
         if (highest - lowest < size.Y)
             return null;
-        float y = Math.Clamp(target.Center.Y, lowest + size.Y / 2, highest - size.Y / 2);
+        float y = spot.Slide switch
+        {
+            0 => Math.Clamp(target.Center.Y, lowest + size.Y / 2, highest - size.Y / 2),
+            < 0 => lowest + size.Y / 2,
+            _ => highest - size.Y / 2,
+        };
         bool right = spot.Side == BubbleSide.Right;
         float edge = right ? target.Max.X : target.Min.X, near = right ? edge + Tail : edge - Tail;
         float inside = MathF.Min(TipInside + TipInsidePerWidth * target.Size.X, TipDeepest);

@@ -18,7 +18,17 @@ public sealed partial class UIBazaTut
     private static Renderer[] heroParts = [];
     private static Rect? heroWas, heroHeld;
 
-    private bool shown;
+    /// <summary>Room kept around the hero's drawing, in interface pixels, that a bubble shown at more than half fades from.</summary>
+    private const float HeroMargin = 4;
+
+    /// <summary>A bubble that moves into the hero's way shows at no more than this as it starts to fade.</summary>
+    private const float Faint = 0.45f;
+
+    private bool shown, moved;
+
+    /// <summary>Where its target was on the display in the frame before, and how far it moved since.</summary>
+    private Vector2? targetWas;
+    private Vector2 targetStep;
     private BubbleLayout.Placement standing;
 
     /// <summary>The bubble is laid out to show and is not making way for the hero: it shows, or is fading in.</summary>
@@ -30,32 +40,47 @@ public sealed partial class UIBazaTut
     /// <summary>The layout shows the bubble; it is not waiting for room.</summary>
     public bool Laid => shown;
 
-    private void Appear() => (shown, MakingWay, Kont.Alpha, Kont.Active) = (false, false, 0, false);
+    private void Appear() => (shown, MakingWay, Kont.Alpha, Kont.Active, targetWas) = (false, false, 0, false, null);
+
+    private void Follow(Vector2 target)
+    {
+        targetStep = targetWas is { } was && Vector2.Distance(was, target) <= HeroLeap ? target - was : Vector2.Zero;
+        targetWas = target;
+    }
 
     /// <summary>Takes what the layout says: where a bubble shows it goes there; one that is to wait fades where it stood.</summary>
     private void Settle(BubbleLayout.Placement placement)
     {
-        shown = placement.Shown;
+        (moved, shown) = (placement.Shown && placement.Spot != standing.Spot, placement.Shown);
         if (shown)
             standing = placement;
     }
 
     /// <summary>Fades the bubble a step towards showing, or towards hiding where it waits or the hero is about to pass behind it.</summary>
-    private void Fade(Rect? hero)
+    private void Fade(HeroOnDisplay? hero)
     {
         var body = standing.Body with { Max = standing.Body.Max + new Vector2(0, Layout.Bob) };
-        MakingWay = shown && hero is { } him && (body.Overlaps(him) || Layout.TailOf(standing).Overlaps(him));
-        float goal = Showing ? 1 : 0, alpha = Kont.Alpha;
+        MakingWay = false;
+        if (shown && hero is { } him)
+        {
+            // What counts is how the hero and the bubble, which follows its target, come together.
+            var drawn = new Rect(him.Drawn.Min - new Vector2(HeroMargin), him.Drawn.Max + new Vector2(HeroMargin));
+            var ahead = drawn.Union(drawn + (him.Step - targetStep) * HeroLookAhead);
+            MakingWay = body.Overlaps(ahead) || Layout.TailOf(standing).Overlaps(ahead);
+        }
+
+        float goal = Showing ? 1 : 0, alpha = moved && MakingWay ? MathF.Min(Kont.Alpha, Faint) : Kont.Alpha;
+        moved = false;
         alpha = goal > alpha ? MathF.Min(goal, alpha + 1f / FadeFrames) : MathF.Max(goal, alpha - 1f / FadeFrames);
         Kont.Alpha = alpha;
         Kont.Active = alpha > 0;
     }
 
     /// <summary>
-    /// The hero's drawing on the display, stretched to where it will be in a few frames, if he is about: as drawn, and held still
-    /// while he only breathes and aims.
+    /// The hero's drawing on the display, if he is about, and how far it moved in the last frame; and the box that the bubbles are
+    /// laid out clear of: held still while he only breathes and aims, and stretched to where he will be in a few frames.
     /// </summary>
-    private (Rect Drawn, Rect Held)? HeroAhead()
+    private HeroOnDisplay? HeroAhead()
     {
         var hero = Run.Bohater;
         if (!hero.Exists() || !hero.IsActiveInScene)
@@ -68,10 +93,10 @@ public sealed partial class UIBazaTut
         var step = heroWas is { } was ? now.Center - was.Center : Vector2.Zero;
         heroWas = now;
         if (step.Length() > HeroLeap)
-            return (now, held);
-        return (now.Union(now + step * HeroLookAhead), held.Union(held + step * HeroLookAhead));
+            step = Vector2.Zero;
+        return new HeroOnDisplay(now, step, held.Union(held + step * HeroLookAhead));
 
-        static (Rect, Rect)? Lost()
+        static HeroOnDisplay? Lost()
         {
             (heroWas, heroHeld) = (null, null);
             return null;

@@ -154,7 +154,7 @@ public sealed partial class UIBazaTut : Component
         foreach (var node in Node.Parent.Children)
         {
             if (node.Find<UIBazaTut>() is { Target: not null } marker)
-                marker.Fade(hero?.Drawn);
+                marker.Fade(hero);
         }
     }
 
@@ -198,6 +198,7 @@ public sealed partial class UIBazaTut : Component
         var target = Target!;
         var world = Extent(targetParts) ?? Rect.Around(target.DrawnPosition, Vector2.Zero);
         var (onDisplay, sway) = (OnDisplay(world), OnDisplay(Hold(ref held, world, target.DrawnPosition)));
+        Follow(onDisplay.Center);
         bool wanted = near && view.Contains(OnDisplay(target.DrawnPosition));
         var (floor, ceiling) = (float.NegativeInfinity, float.PositiveInfinity);
         if (ground is { } street)
