@@ -96,6 +96,24 @@ public sealed class BubbleLayoutTests
         AssertStandsWithItsTarget(key, bubbles[0]);
     }
 
+    /// <summary>
+    /// The same, but a bubble above him would come within the usual room of what the prisoner's sway has covered: his bubble keeps
+    /// clear of the prisoner as drawn now, by a little less room, rather than wait.
+    /// </summary>
+    [Fact]
+    public void AtAPinchTheMostNeededBubbleKeepsClearOnlyOfWhereTheOthersAreDrawn()
+    {
+        var prisoner = Soldier(-470, Ceiling) with { Rank = 1 };
+        var swayed = prisoner.Sway with { Min = prisoner.Sway.Min - new Vector2(24, 0), Max = prisoner.Sway.Max + new Vector2(24, 6) };
+        BubbleLayout.Bubble[] bubbles = [Soldier(-540, Ceiling), prisoner with { Sway = swayed }];
+
+        var key = Arrange(bubbles, [])[0];
+
+        Assert.True(key.Shown, "The most needed bubble waits.");
+        Assert.False(key.Body.Overlaps(prisoner.Target));
+        AssertStandsWithItsTarget(key, bubbles[0]);
+    }
+
     /// <summary>The hero stands on the right of a target, and about to walk behind a bubble that stood there.</summary>
     [Theory]
     [InlineData(false)]

@@ -79,6 +79,19 @@ public static class BubbleRules
             carrier is not null && !Showing(carrier), carrier?.MakingWay == true, covered);
     }
 
+    /// <summary>Whether the hero's figure is in front of a prisoner, or of the soldier with the key, on his floor.</summary>
+    public static bool HeroPasses(Headless game, bool key)
+    {
+        var run = game.Master;
+        if (!run.Bohater.IsActiveInScene || run.JestemSamochodem)
+            return false;
+        var hero = OnDisplay(run, Figure(run.Bohater));
+        return game.All<UIBazaTut>().Any(marker => marker.Target is { IsActiveInScene: true } target
+            && (key ? target.Find<Wrog>() is { Key: true } : target.Find<Wiezien>() is not null)
+            && OnDisplay(run, Drawn(target, marker)) is var box && box.Min.X < hero.Center.X && hero.Center.X < box.Max.X
+            && box.Min.Y < hero.Center.Y && hero.Center.Y < box.Max.Y);
+    }
+
     /// <summary>A bubble that is laid out and not on its way out, or waiting for the hero to pass, shows.</summary>
     private static bool Showing(UIBazaTut marker) => marker.Kont.Active && marker.Showing;
 

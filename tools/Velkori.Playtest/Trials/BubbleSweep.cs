@@ -9,6 +9,9 @@ internal static class BubbleSweep
     private const float NearZoom = 11;
     private const int Later = 2 * Clock.FramesPerSecond;
 
+    /// <summary>The bubbles take a fifth of a second to fade in as the camera closes in, and as long to make way for the hero.</summary>
+    private const int Faded = 12;
+
     public static int Run(int firstSeed, int seeds, Vector2 size, int language, string? shots)
     {
         using var screenshots = shots is null ? null : new Screenshots();
@@ -19,6 +22,7 @@ internal static class BubbleSweep
             var (faults, notes, checkedFrames, shownFrames, closedIn) = (new List<string>(), new List<string>(), 0, 0, -1);
             var (wellInView, waiting, makingWay, keyInView, keyWaiting, keyMakingWay, heroCovered) = (0, 0, 0, 0, 0, 0, 0);
             var steadiness = new BubbleSteadiness();
+            var passed = new Dictionary<string, int>();
             var plan = new PlayPlan { Seed = seed, ScreenSize = size, Language = language, Invulnerable = true };
             var report = Playthrough.Run(plan, game =>
             {
@@ -38,8 +42,19 @@ internal static class BubbleSweep
                 // The camera closes in on the base once the hero is on foot.
                 if (closedIn < 0 && !game.Master.JestemSamochodem)
                     closedIn = Clock.Frame;
-                if (screenshots is not null && closedIn >= 0 && (Clock.Frame == closedIn || Clock.Frame == closedIn + Later))
-                    screenshots.Save(Path.Combine(shots!, FormattableString.Invariant($"seed{seed:D4}-{(Clock.Frame == closedIn ? "closing-in" : "2s-later")}.png")));
+                if (screenshots is null || closedIn < 0)
+                    return;
+                string? moment = (Clock.Frame - closedIn) switch { Faded => "closing-in", Later => "2s-later", _ => null };
+                foreach (var (who, passing) in (ReadOnlySpan<(string, bool)>)[("prisoner", BubbleRules.HeroPasses(game, key: false)), ("key-carrier", BubbleRules.HeroPasses(game, key: true))])
+                {
+                    if (passing && !passed.ContainsKey(who))
+                        passed[who] = Clock.Frame;
+                    if (passed.TryGetValue(who, out int from) && (Clock.Frame == from || Clock.Frame == from + Faded))
+                        moment = FormattableString.Invariant($"passing-{who}-{Clock.Frame - from}");
+                }
+
+                if (moment is not null)
+                    screenshots.Save(Path.Combine(shots!, FormattableString.Invariant($"seed{seed:D4}-{moment}.png")));
             });
             all = all is null ? report : all.Plus(report);
             faultySeeds += faults.Count > 0 || notes.Count > 0 || report.Won != 1 || report.Errors > 0 ? 1 : 0;

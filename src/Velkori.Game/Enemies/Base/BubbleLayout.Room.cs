@@ -6,7 +6,8 @@ public sealed partial record BubbleLayout
     /// <param name="ClearOfHero">Only a spot out of the hero's way.</param>
     /// <param name="Back">A spot that it left moments ago too.</param>
     /// <param name="Moves">Any spot, rather than only where it stands.</param>
-    private readonly record struct Choosing(bool ClearOfHero, bool Back, bool Moves);
+    /// <param name="Tight">Clear, by half the usual room, of where the other targets are drawn now, rather than of all that their sway covered.</param>
+    private readonly record struct Choosing(bool ClearOfHero, bool Back, bool Moves, bool Tight = false);
 
     /// <summary>What a bubble has to keep clear of as it chooses its spot.</summary>
     private readonly ref struct Room(ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view, ReadOnlySpan<Placement> placements,

@@ -44,13 +44,17 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
     /// <summary>
     /// The ways of choosing, in turn: out of the hero's way and not back to a spot just left; then only where it stands, for it to fade
     /// there until the hero has passed. The most needed bubble, which must not wait, may go back to a spot just left to keep out of the
-    /// hero's way, and then anywhere.
+    /// hero's way, and then anywhere; and at last it keeps clear, by half the usual room, only of where the other targets are drawn now,
+    /// rather than of all that their sway covered.
     /// </summary>
     private static readonly Choosing[] Lesser = [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: false, Back: false, Moves: false)];
 
     private static readonly Choosing[] MostNeeded =
-        [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: true, Back: true, Moves: true), new(ClearOfHero: false, Back: false, Moves: true),
-            new(ClearOfHero: false, Back: true, Moves: true)];
+    [
+        new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: true, Back: true, Moves: true),
+        new(ClearOfHero: true, Back: true, Moves: true, Tight: true), new(ClearOfHero: false, Back: false, Moves: true),
+        new(ClearOfHero: false, Back: true, Moves: true), new(ClearOfHero: false, Back: true, Moves: true, Tight: true),
+    ];
 
     /// <summary>One bubble to place, or a target whose bubble is not to be shown, which the others keep clear of.</summary>
     /// <param name="Target">What the bubble points at, on the view.</param>
@@ -145,11 +149,13 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         if (choosing.ClearOfHero && room.Hero is { } hero && (body.Overlaps(hero) || tail.Overlaps(hero)))
             return null;
 
-        // Over its own target the tail may cross another that stands in front of it.
-        var reaching = Grown(Beyond(TailOf(placement), bubbles[index].Target, placement.Spot.Side), TailMargin);
+        // Over its own target the tail may cross another that stands in front of it. At a pinch a bubble comes closer to the others.
+        var close = Grown(Swept(placement.Body), Gap / 2);
+        var reaching = Grown(Beyond(TailOf(placement), bubbles[index].Target, placement.Spot.Side), choosing.Tight ? TailMargin / 2 : TailMargin);
         for (int other = 0; other < bubbles.Length; other++)
         {
-            if (other != index && (body.Overlaps(bubbles[other].Sway) || reaching.Overlaps(bubbles[other].Sway)))
+            var them = choosing.Tight ? bubbles[other].Target : bubbles[other].Sway;
+            if (other != index && ((choosing.Tight ? close : body).Overlaps(them) || reaching.Overlaps(them)))
                 return null;
         }
 
