@@ -79,7 +79,7 @@ public static class BubbleRules
             carrier is not null && !Showing(carrier), carrier?.MakingWay == true, covered);
     }
 
-    /// <summary>Whether the hero's figure is in front of a prisoner, or of the soldier with the key, on his floor.</summary>
+    /// <summary>Whether the hero's figure is about to pass a prisoner, or the soldier with the key, on his floor: within his width of it.</summary>
     public static bool HeroPasses(Headless game, bool key)
     {
         var run = game.Master;
@@ -88,7 +88,7 @@ public static class BubbleRules
         var hero = OnDisplay(run, Figure(run.Bohater));
         return game.All<UIBazaTut>().Any(marker => marker.Target is { IsActiveInScene: true } target
             && (key ? target.Find<Wrog>() is { Key: true } : target.Find<Wiezien>() is not null)
-            && OnDisplay(run, Drawn(target, marker)) is var box && box.Min.X < hero.Center.X && hero.Center.X < box.Max.X
+            && OnDisplay(run, Drawn(target, marker)) is var box && MathF.Abs(box.Center.X - hero.Center.X) < box.Size.X / 2 + hero.Size.X
             && box.Min.Y < hero.Center.Y && hero.Center.Y < box.Max.Y);
     }
 

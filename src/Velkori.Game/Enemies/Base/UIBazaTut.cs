@@ -12,7 +12,7 @@ public sealed partial class UIBazaTut : Component
 
     private const float FarthestZoom = 11;
 
-    // The smaller form's Chinese letters would be about 12 px, under the 17 px of the smallest Chinese captions elsewhere.
+    // The smaller form's Chinese letters would be set at about 12 px, under the 17 px of the smallest Chinese captions elsewhere.
     private static bool Shrinks => Shell.WybranyJezyk is not (Language.SimplifiedChinese or Language.TraditionalChinese);
 
     /// <summary>How much larger than the drawing the box around its sway may grow.</summary>
