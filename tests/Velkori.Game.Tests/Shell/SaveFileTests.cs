@@ -211,8 +211,8 @@ public sealed class SaveFileTests : IDisposable
             if (startsDamaged)
                 files.Stored[SavePath] = [1];
 
-            // The recovery's two reads are left alone: with neither copy readable there is no old record to keep.
-            int first = failing + (startsDamaged ? 2 : 1);
+            // The start's reads are left alone: with neither copy readable there is no old record to keep.
+            int first = failing + ReadsOfAStart();
             (files.Operations, files.Fails) = (0, number => keepsFailing ? number >= first : number == first);
             SaveCoins(200);
             bool anyFailed = files.Operations > first;
@@ -286,6 +286,13 @@ public sealed class SaveFileTests : IDisposable
             3 => [.. source[..at], .. source[random.Next(source.Length)..]],
             _ => [.. source[..at], (byte)random.Next(256), .. source[(at + 1)..]],
         };
+    }
+
+    private int ReadsOfAStart()
+    {
+        int before = files.Operations;
+        new GuardedFile<MyData>(SavePath, SaveFormat.Decode, SaveFormat.Encode).Read();
+        return files.Operations - before;
     }
 
     private void SaveCoins(params int[] balances)
