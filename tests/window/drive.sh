@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
 # Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
-#        folder-made-anew|bad-data-dir|sigterm|signal-in-a-box|signalled-twice|after-kill|small-screen|pictures|dead-links|fat-folder
+#        folder-made-anew|bad-data-dir|sigterm|signal-in-a-box|signalled-twice|after-kill|small-screen|pictures|dead-links|fat-folder|
+#        copy-behind-damaged|copy-in-place
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -217,7 +218,61 @@ mount_fat() {
   rm "$folder/probe"
 }
 
+# coins FILE [--set N]: the coins that a save holds, or a save written to hold so many.
+coins() { dotnet "$(dirname "$0")/../../tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll" coins "$@"; }
+
+# holds_coins N FILE
+holds_coins() { [[ $(coins "$2" 2>/dev/null) == "$1" ]]; }
+
 case $scenario in
+  copy-behind-damaged)
+    # A whole save set aside before, behind three newer damaged ones, with the save itself damaged: it is played, and kept.
+    export ALSOFT_DRIVERS=null
+    mkdir -p "$work/data"
+    coins "$save.damaged1" --set 4321
+    for file in "$save" "$save.damaged2" "$save.damaged3" "$save.damaged4"; do head -c 300 /dev/urandom >"$file"; done
+    start_game
+    eventually "the menu" grep -qF SilientIn "$log"
+    kill -TERM "$game"
+    ends_well "SIGTERM after a start on a copy set aside before"
+    grep -qF "set aside before as Data1_G.XML.damaged1 reads whole now and is used" "$log" || fail "The whole copy was not used."
+    holds_coins 4321 "$save" || fail "The save holds $(coins "$save") coins, not the whole copy's 4321."
+    holds_coins 4321 "$save.damaged1" || fail "The whole copy was not kept."
+    ;;
+  copy-in-place)
+    # A backup copied over the save, in place and in ten pieces over 1.5 s, as the game reads it: the game plays the backup, at
+    # that start or the next, and never writes an empty record over it.
+    export ALSOFT_DRIVERS=null
+    mkdir -p "$work/data"
+    coins "$save" --set 17
+    coins "$work/backup" --set 4321
+    size=$(stat -c %s "$work/backup") piece=$(( ($(stat -c %s "$work/backup") + 9) / 10 ))
+    head -c "$piece" "$work/backup" >"$save"
+    copy_in_place() {
+      eventually "the start" test -e "$log"
+      for i in $(seq 1 9); do
+        sleep 0.15
+        dd if="$work/backup" of="$save" bs="$piece" skip="$i" seek="$i" count=1 conv=notrunc status=none
+      done
+    }
+    copy_in_place &
+    copier=$!
+    start_game
+    wait "$copier" || fail "The copy in place of $size bytes did not go through."
+    eventually "the menu" grep -qF SilientIn "$log"
+    sleep 2
+    kill -TERM "$game"
+    ends_well "SIGTERM after a start during a copy in place"
+    ! grep -qF "starts empty" "$log" || fail "The game started empty."
+    ! holds_coins 0 "$save.previous" || fail "An empty record was written over the previous version."
+    if ! holds_coins 4321 "$save"; then
+      launch
+      eventually "the next start's menu" grep -qF SilientIn "$log"
+      kill -TERM "$game"
+      ends_well "SIGTERM after the next start"
+      holds_coins 4321 "$save" || fail "The next start played $(coins "$save") coins, not the backup's 4321."
+    fi
+    ;;
   fat-folder)
     export ALSOFT_DRIVERS=null
     mount_fat "$work/data"

@@ -18,6 +18,7 @@ internal static class Program
           monkey [--seed N] [--seeds K] [--minutes M]
           kill [--times N]                      kills a process that is saving, and reads what it left
           mutate [--loads N] [--seed N]         starts the game and a run on spoiled saves, one seed each, and again on what it wrote
+          coins FILE [--set N]                  tells the coins that a save holds, or writes a save that holds so many
         Pictures need a display.
         """;
 
@@ -45,6 +46,7 @@ internal static class Program
                 ["monkey", .. var options] => LooseMonkeys(new Arguments(options)),
                 ["kill", .. var options] => Kill(new Arguments(options)),
                 ["mutate", .. var options] => Mutate(new Arguments(options)),
+                ["coins", var file, .. var options] => Coins(file, new Arguments(options)),
                 [KillTrial.VictimCommand, var folder] => KillTrial.SaveForEver(folder),
                 _ => throw new UsageException("Name a command."),
             };
@@ -141,6 +143,13 @@ internal static class Program
         int times = arguments.Number("--times") ?? 200;
         arguments.RefuseOthers();
         return KillTrial.Run(times);
+    }
+
+    private static int Coins(string file, Arguments arguments)
+    {
+        int? coins = arguments.Number("--set");
+        arguments.RefuseOthers();
+        return SaveCoins.Run(file, coins);
     }
 
     private static int Mutate(Arguments arguments)
