@@ -247,18 +247,21 @@ case $scenario in
     coins "$save" --set 17
     coins "$work/backup" --set 4321
     size=$(stat -c %s "$work/backup") piece=$(( ($(stat -c %s "$work/backup") + 9) / 10 ))
+    # As a copy does, into the one file that it opened, whatever takes its name meanwhile.
     head -c "$piece" "$work/backup" >"$save"
+    exec 3<>"$save"
     copy_in_place() {
       eventually "the start" test -e "$log"
       for i in $(seq 1 9); do
         sleep 0.15
-        dd if="$work/backup" of="$save" bs="$piece" skip="$i" seek="$i" count=1 conv=notrunc status=none
+        dd if="$work/backup" of=/dev/fd/3 bs="$piece" skip="$i" seek="$i" count=1 conv=notrunc status=none
       done
     }
     copy_in_place &
     copier=$!
     start_game
     wait "$copier" || fail "The copy in place of $size bytes did not go through."
+    exec 3>&-
     eventually "the menu" grep -qF SilientIn "$log"
     sleep 2
     kill -TERM "$game"
