@@ -300,6 +300,18 @@ case $scenario in
     ! grep -qE "damaged|missing|starts empty" "$log" || fail "The save did not read back."
     saved iloscOdpalen || fail "The tally was lost."
     expect_no_errors
+
+    # The disk fills up and is freed again: the log goes on whole, without a line cut short.
+    dd if=/dev/zero of="$work/data/fill" bs=64k status=none 2>/dev/null || true
+    clicks Return Return
+    eventually "a line that the full disk kept out" grep -qF "cannot write its log" "$work/console"
+    rm "$work/data/fill"
+    sleep 1
+    clicks Escape Return Escape
+    kill -TERM "$game"
+    ends_well "SIGTERM on FAT after a full disk"
+    grep -qF "of the log's lines before this one could not be written" "$log" || fail "The log did not say what the full disk kept out."
+    ! grep -qE '.[0-9]{2}:[0-9]{2}:[0-9]{2}\.[0-9]{3} (Debug|Warning|Error):' "$log" || fail "A line of the log was cut short."
     ;;
   small-screen)
     export ALSOFT_DRIVERS=null
