@@ -99,7 +99,7 @@ internal sealed class MemoryFiles : IFileSystem
             return;
         }
 
-        Stored[to] = Stored[from];
+        Stored[to] = Stored.TryGetValue(from, out byte[]? content) ? content : throw new FileNotFoundException(from);
         Stored.Remove(from);
     }
 
