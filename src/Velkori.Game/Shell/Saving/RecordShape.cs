@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velkori.Game;
 
 /// <summary>
@@ -8,6 +6,9 @@ namespace Velkori.Game;
 /// </summary>
 public sealed class RecordShape
 {
+    private const ulong HashStart = 14695981039346656037;
+    private const ulong HashPrime = 1099511628211;
+
     private readonly int kroki;
     private readonly Part[] parts;
 
@@ -15,56 +16,69 @@ public sealed class RecordShape
 
     public static RecordShape Of(MyData record) => new(record.Kroki,
     [
-        Part.Of(nameof(MyData.floatDict), record.floatDict, FloatText, float.IsFinite),
-        Part.Of(nameof(MyData.KupioneIntDict), record.KupioneIntDict, IntText),
-        Part.Of(nameof(MyData.IntDict), record.IntDict, (key, value) => IntText(key, SaveLimits.Bounded(key, value))),
-        Part.Of(nameof(MyData.IntArrayDict), record.IntArrayDict, BoundedSlotsText, length: array => array.Length),
-        Part.Of(nameof(MyData.BoolDict), record.BoolDict, BoolText),
-        Part.Of(nameof(MyData.BoolArreyDict), record.BoolArreyDict, BoolsText, length: array => array.Length),
-        Part.Of(nameof(MyData.TimeSpanDict), record.TimeSpanDict, TimeText),
+        Part.Of(nameof(MyData.floatDict), record.floatDict, FloatValue, float.IsFinite),
+        Part.Of(nameof(MyData.KupioneIntDict), record.KupioneIntDict, IntValue),
+        Part.Of(nameof(MyData.IntDict), record.IntDict, (key, value) => IntValue(key, SaveLimits.Bounded(key, value))),
+        Part.Of(nameof(MyData.IntArrayDict), record.IntArrayDict, BoundedSlotsValue, length: array => array.Length),
+        Part.Of(nameof(MyData.BoolDict), record.BoolDict, BoolValue),
+        Part.Of(nameof(MyData.BoolArreyDict), record.BoolArreyDict, FlagsValue, length: array => array.Length),
+        Part.Of(nameof(MyData.TimeSpanDict), record.TimeSpanDict, TimeValue),
     ]);
 
     /// <summary>What of the record a read lost or shortened; null when it gave back everything.</summary>
     public string? LostIn(MyData? read) => read is null ? "A read would find no record in it."
         : read.Kroki != kroki ? "A read would find another number of steps."
-        : parts[0].LostIn(read.floatDict, FloatText)
-        ?? parts[1].LostIn(read.KupioneIntDict, IntText)
-        ?? parts[2].LostIn(read.IntDict, IntText)
-        ?? parts[3].LostIn(read.IntArrayDict, SlotsText, array => array.Length)
-        ?? parts[4].LostIn(read.BoolDict, BoolText)
-        ?? parts[5].LostIn(read.BoolArreyDict, BoolsText, array => array.Length)
-        ?? parts[6].LostIn(read.TimeSpanDict, TimeText);
+        : parts[0].LostIn(read.floatDict, FloatValue)
+        ?? parts[1].LostIn(read.KupioneIntDict, IntValue)
+        ?? parts[2].LostIn(read.IntDict, IntValue)
+        ?? parts[3].LostIn(read.IntArrayDict, SlotsValue, array => array.Length)
+        ?? parts[4].LostIn(read.BoolDict, BoolValue)
+        ?? parts[5].LostIn(read.BoolArreyDict, FlagsValue, array => array.Length)
+        ?? parts[6].LostIn(read.TimeSpanDict, TimeValue);
 
-    // Each value as a text that two equal values share, and no two others: a float by its bits, a time by its ticks.
-    private static string FloatText(string key, float value) => IntText(key, BitConverter.SingleToInt32Bits(value));
+    // Each value as a number that two equal values share: a number as it is, a float by its bits, a time by its ticks, an array by a
+    // hash of its slots, which nothing that a read could do to them leaves as it was.
+    private static long FloatValue(string key, float value) => BitConverter.SingleToInt32Bits(value);
 
-    private static string IntText(string key, int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static long IntValue(string key, int value) => value;
 
-    private static string BoolText(string key, bool value) => value ? "1" : "0";
+    private static long BoolValue(string key, bool value) => value ? 1 : 0;
 
-    private static string TimeText(string key, TimeSpan value) => value.Ticks.ToString(CultureInfo.InvariantCulture);
+    private static long TimeValue(string key, TimeSpan value) => value.Ticks;
 
-    private static string SlotsText(string key, int[] slots) => string.Join(',', slots.Select(slot => IntText(key, slot)));
+    private static long SlotsValue(string key, int[] slots) => Hash(slots, slot => slot);
 
-    private static string BoundedSlotsText(string key, int[] slots) =>
-        string.Join(',', slots.Select(slot => IntText(key, Math.Clamp(slot, 0, SaveLimits.MostOf(key)))));
+    private static long BoundedSlotsValue(string key, int[] slots)
+    {
+        int most = SaveLimits.MostOf(key);
+        return Hash(slots, slot => Math.Clamp(slot, 0, most));
+    }
 
-    private static string BoolsText(string key, bool[] flags) => string.Concat(flags.Select(flag => BoolText(key, flag)));
+    private static long FlagsValue(string key, bool[] flags) => Hash(flags, flag => flag ? 1 : 0);
+
+    private static long Hash<T>(T[] slots, Func<T, int> value)
+    {
+        ulong hash = HashStart;
+        foreach (var slot in slots)
+            hash = (hash ^ (uint)value(slot)) * HashPrime;
+
+        return (long)hash;
+    }
 
     /// <summary>A dictionary: null when the record has none; the keys that a read keeps, the lengths of their arrays, and their values.</summary>
-    private sealed record Part(string Name, string[]? Keys, int[]? Lengths, string[]? Values)
+    private sealed record Part(string Name, string[]? Keys, int[]? Lengths, long[]? Values)
     {
-        public static Part Of<T>(string name, Dictionary<string, T>? pairs, Func<string, T, string> text, Func<T, bool>? kept = null, Func<T, int>? length = null)
+        public static Part Of<T>(string name, Dictionary<string, T>? pairs, Func<string, T, long> value, Func<T, bool>? kept = null, Func<T, int>? length = null)
         {
             if (pairs is null)
                 return new(name, null, null, null);
 
             var keptPairs = kept is null ? pairs : pairs.Where(pair => kept(pair.Value));
             return new(name, [.. keptPairs.Select(pair => pair.Key)], length is null ? null : [.. keptPairs.Select(pair => length(pair.Value))],
-                [.. keptPairs.Select(pair => text(pair.Key, pair.Value))]);
+                [.. keptPairs.Select(pair => value(pair.Key, pair.Value))]);
         }
 
-        public string? LostIn<T>(Dictionary<string, T>? read, Func<string, T, string> text, Func<T, int>? length = null)
+        public string? LostIn<T>(Dictionary<string, T>? read, Func<string, T, long> value, Func<T, int>? length = null)
         {
             if (Keys is null)
                 return read is null ? null : $"A read would find a {Name} that the record does not have.";
@@ -81,7 +95,7 @@ public sealed class RecordShape
                 found++;
                 if (length is not null && length(back) != Lengths![i])
                     shortened++;
-                else if (text(Keys[i], back) != Values![i])
+                else if (value(Keys[i], back) != Values![i])
                     changed++;
             }
 
