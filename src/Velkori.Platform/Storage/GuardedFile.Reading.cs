@@ -1,6 +1,6 @@
 namespace Velkori.Platform;
 
-/// <summary>Reading a version: again while another program still writes it, and only what is a file.</summary>
+/// <summary>Reading a version: again while another program still writes it, only what is a file, and every copy set aside before starting empty.</summary>
 public sealed partial class GuardedFile<T>
 {
     private static readonly TimeSpan PollTime = TimeSpan.FromMilliseconds(100);
@@ -68,5 +68,26 @@ public sealed partial class GuardedFile<T>
         {
             return (null, exception.Message, false, bytes);
         }
+    }
+
+    // What is damaged is moved out of the way by the next write, under a name that nothing has; null where no name is left.
+    private string? SetAside(string from) => copies.Plan(from);
+
+    // Another program may have written one to the end since it was set aside, as a read came in the middle of its write. Every one is
+    // tried, the newest first, as a whole one may lie behind any number of damaged ones.
+    private string? Recover(out T? found)
+    {
+        var files = Files.Current;
+        foreach (string copy in copies.NewestFirst(files))
+        {
+            if (TryDecode(files, copy).Content is { } whole)
+            {
+                found = whole;
+                return Path.GetFileName(copy);
+            }
+        }
+
+        found = null;
+        return null;
     }
 }
