@@ -47,9 +47,25 @@ public sealed partial class GuardedFile<T>
     {
         files.CreateFolder(Path.GetDirectoryName(path)!);
         copies.MovePlanned(files);
+        if (!keepPrevious)
+            KeepPreviousChangedElsewhere(files);
+
         Files.WriteAtomically(files, path, bytes, keepPrevious ? null : Previous);
+        previousLeft = files.Stamp(Previous);
         copies.TrimOnce(files, copy => TryDecode(files, copy).Content is not null);
     }, log);
+
+    // A copy over the save that began just after the read goes on into the file that the next write keeps as the previous version:
+    // what another program wrote there since is set aside, not written over unread.
+    private void KeepPreviousChangedElsewhere(IFileSystem files)
+    {
+        if (files.Stamp(Previous) is not { } now || now == previousLeft)
+            return;
+
+        string aside = copies.Plan(Previous) ?? throw new IOException($"{Previous} was changed by another program, and no name is left to set it aside under.");
+        copies.MovePlanned(files);
+        Log.Warning($"{Previous} was changed by another program since this copy wrote it, and is set aside as {Path.GetFileName(aside)}.");
+    }
 
     private WriteOutcome Attempt(string verb, Action action, bool log)
     {

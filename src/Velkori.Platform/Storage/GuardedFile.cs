@@ -22,6 +22,9 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     // Set by a read that found no version to play on while one that may not be read is there: it is not written over by an empty one.
     private bool keepPrevious;
 
+    // The previous version as the last read found it or the last write left it; touched only by the read and the write in hand.
+    private FileStamp? previousLeft;
+
     /// <summary>The last <see cref="Read"/> found the file itself in good order, and nothing newer.</summary>
     public bool WasIntact { get; private set; }
 
@@ -89,6 +92,7 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
             DamagedAs = damaged;
 
         keepPrevious = found is null && previousAside == "" && Files.Current.Exists(Previous);
+        previousLeft = Files.Current.Stamp(Previous);
         if (newest is null && mainAside is not (null or ""))
             Watch(mainAside);
 

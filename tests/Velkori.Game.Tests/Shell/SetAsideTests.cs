@@ -163,6 +163,25 @@ public sealed class SetAsideTests : IDisposable
         Assert.Equal(Record(200), files.Stored[Previous]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APreviousVersionThatAnotherProgramWroteSinceIsSetAsideNotWrittenOver(bool refusesLinks)
+    {
+        files.RefusesLinks = refusesLinks;
+        files.StartStore(Folder);
+        MemoryFiles.SaveAll(Coins, 1, 2);
+        files.Stored[Previous] = Record(4321);
+        MemoryFiles.SaveAll(Coins, 3);
+        Assert.Equal(2, MyDataCR.GetSavedInt(SaveFormat.Decode(files.Stored[Previous]), Coins));
+
+        // What this copy left there itself goes on being replaced.
+        MemoryFiles.SaveAll(Coins, 4);
+        Assert.Equal(3, MyDataCR.GetSavedInt(SaveFormat.Decode(files.Stored[Previous]), Coins));
+        Assert.Equal(["damaged1"], SetAsideFiles());
+        Assert.Equal(Record(4321), files.Stored[SavePath + ".damaged1"]);
+    }
+
     private static byte[] Record(int coins) => SaveFormat.Encode(new MyData { IntDict = new() { [Coins] = coins } });
 
     private string[] Contents(params string[] names) => [.. names.Select(name => Convert.ToHexString(files.Stored[$"{SavePath}.{name}"]))];
