@@ -7,7 +7,7 @@ public sealed partial class GuardedFile<T>
 
     // A copy in place (a backup copied over the save, a tool that writes where it reads) takes a pause now and then: the file has
     // settled only once it stays as it is for a while. What still changes after a few seconds is taken as it is.
-    private static readonly (int Most, int Quiet) Patient = (30, 5);
+    private static readonly (int Most, int Quiet) Patient = (40, 10);
 
     // The other versions are not what a player copies in; a moment is enough for what was being written as the read came.
     private static readonly (int Most, int Quiet) Brief = (4, 1);

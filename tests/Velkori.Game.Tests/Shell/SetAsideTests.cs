@@ -42,7 +42,7 @@ public sealed class SetAsideTests : IDisposable
         files.StartStore(Folder);
         Assert.Equal(settles ? 300 : 200, Load.LoadInt(Coins));
         Assert.Equal(settles ? [] : ["Data1_G.XML.damaged1"], told);
-        Assert.InRange(waits, 1, 30);
+        Assert.InRange(waits, 1, 40);
     }
 
     [Fact]

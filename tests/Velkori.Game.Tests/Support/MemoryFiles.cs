@@ -53,13 +53,14 @@ internal sealed class MemoryFiles : IFileSystem
         MyDataCR.instance.WaitForSaves();
     }
 
-    /// <summary>Saves the values one after another, and waits until they are written.</summary>
+    /// <summary>Saves the values one after another, each written before the next, as only the newest of the saves that wait is written.</summary>
     public static void SaveAll(string key, params int[] values)
     {
         foreach (int value in values)
+        {
             Save.SaveInt(key, value);
-
-        MyDataCR.instance.WaitForSaves();
+            MyDataCR.instance.WaitForSaves();
+        }
     }
 
     public EntryKind Find(string path) =>
