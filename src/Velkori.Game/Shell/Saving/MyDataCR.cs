@@ -41,6 +41,7 @@ public sealed partial class MyDataCR : Component
         else if (file.DamagedAs is { } damaged)
             TellDamaged(damaged);
 
+        mending = !file.WasIntact;
         if (!file.WasIntact)
             SaveZmienne();
     }
@@ -89,6 +90,7 @@ public sealed partial class MyDataCR : Component
     {
         TakeOutcome();
         SaveWhenTakenBack();
+        TakeMended();
     }
 
     protected override void OnDestroy()
