@@ -31,7 +31,8 @@ for _ in $(seq 5); do
   for _ in $(seq 1000); do grep -qF "already running" "$work/second" && break; sleep 0.005; done
   kill -TERM "$second"
   ends_within 2 "$second"
-  ((status == 3)) || fail "SIGTERM as the box was coming should have ended the copy with 3, not $status."
+  # 143 where the signal came as the copy was already ending by itself.
+  ((status == 3 || status == 143)) || fail "SIGTERM as the box was coming should have ended the copy with 3, not $status."
   ! other_window || fail "A box came up after the signal."
 done
 kill -0 "$first" || fail "The first copy has gone."
