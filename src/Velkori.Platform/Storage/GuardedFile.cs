@@ -104,8 +104,8 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     public bool Write(T content)
     {
         background.Flush();
-        var files = Files.Current;
-        var outcome = Encoded(content, out byte[] bytes, out var check) is { } refused ? Refused(refused, log: true) : WriteProven(files, bytes, check, log: true);
+        var (files, held) = (Files.Current, HeldNow());
+        var outcome = Encoded(content, out byte[] bytes, out var check) is { } refused ? Refused(refused, log: true) : WriteProven(files, held, bytes, check, log: true);
         LastProblem = outcome.Problem;
         return outcome.Written;
     }
@@ -116,11 +116,11 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     /// </summary>
     public void WriteInBackground(T content)
     {
-        var files = Files.Current;
+        var (files, held) = (Files.Current, HeldNow());
         if (Encoded(content, out byte[] bytes, out var check) is { } refused)
             background.Hand(() => Refused(refused, log: false));
         else
-            background.Hand(() => WriteProven(files, bytes, check, log: false));
+            background.Hand(() => WriteProven(files, held, bytes, check, log: false));
     }
 
     /// <summary>How the newest write in the background that has ended since the last call ended, if any has. Its failure is logged here.</summary>
@@ -139,7 +139,10 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     /// <summary>Writes the content and removes every other version.</summary>
     public void Wipe(T content)
     {
-        Write(content);
+        // The other versions of a folder that is no longer this copy's are not this copy's to erase.
+        if (!Write(content) && HeldNow()?.Invoke() == false)
+            return;
+
         setAside.Clear();
         List<string> versions = [Previous, Unfinished, .. SetAsideCopies(Files.Current).Select(copy => copy.Path)];
 
@@ -173,7 +176,7 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     }
 
     // Of saves that come faster than the disk, only those that are written are checked.
-    private WriteOutcome WriteProven(IFileSystem files, byte[] bytes, Action<byte[]>? check, bool log)
+    private WriteOutcome WriteProven(IFileSystem files, Func<bool>? held, byte[] bytes, Action<byte[]>? check, bool log)
     {
         try
         {
@@ -184,11 +187,12 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
             return Refused(exception.Message, log);
         }
 
-        return WriteBytes(files, bytes, log);
+        return WriteBytes(files, held, bytes, log);
     }
 
-    private WriteOutcome WriteBytes(IFileSystem files, byte[] bytes, bool log) => Attempt("written", () =>
+    private WriteOutcome WriteBytes(IFileSystem files, Func<bool>? held, byte[] bytes, bool log) => Attempt("written", () =>
     {
+        Files.MustHold(held);
         files.CreateFolder(Path.GetDirectoryName(path)!);
         while (setAside is [var (from, to), ..])
         {
@@ -198,7 +202,7 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
             setAside.RemoveAt(0);
         }
 
-        Files.WriteAtomically(files, path, bytes, Previous);
+        Files.WriteAtomically(files, path, bytes, Previous, held);
         if (trimPending)
             Trim(files);
     }, log);

@@ -8,10 +8,10 @@ namespace Velkori.Game;
 public sealed partial class MyDataCR
 {
     /// <summary>Follows the save's name in the name of a record left beside it, with a number that no other file there has.</summary>
-    public const string LeftMark = ".left";
+    public const string LeftMark = LeftBeside.Mark;
 
     /// <summary>The most records that are ever left beside the save.</summary>
-    public const int MostLeft = 100;
+    public const int MostLeft = LeftBeside.Most;
 
     // How often a copy that keeps its progress in memory looks whether the folder is free again, in frames.
     private const int FramesBetweenLooks = 60;
@@ -25,7 +25,7 @@ public sealed partial class MyDataCR
 
     private static string SavePath => Application.DataFolder + SciezkaDoXml;
 
-    private static string LeftPath(int number) => FormattableString.Invariant($"{SavePath}{LeftMark}{number}");
+    private static string LeftPath(int number) => LeftBeside.PathOf(SavePath, number);
 
     // Each write first makes sure that the folder at the path is still the one this copy holds, and not a new one that another copy
     // could take, or has taken.
@@ -56,24 +56,32 @@ public sealed partial class MyDataCR
     {
         hold = Services.Find<IFolderHold>();
         if (hold is not null)
-            hold.TakenBack += SaveSoon;
+            hold.TakenBack += TakenAnew;
     }
 
     private void StopWatching()
     {
         if (hold is not null)
-            hold.TakenBack -= SaveSoon;
+            hold.TakenBack -= TakenAnew;
     }
 
-    // Raised on the frame's thread, perhaps in the middle of another write.
-    private void SaveSoon() => saveNow = true;
+    // A folder taken anew holds nothing of this copy's, and whatever another copy saved there is the player's too. Raised on the frame's
+    // thread as the folder is taken, perhaps by the very write that follows.
+    private void TakenAnew()
+    {
+        if (file.KeepAllBeside() is [var newest, ..] kept)
+            TellOthersKept(newest, kept);
 
+        saveNow = true;
+    }
+
+    // A folder replaced under this copy leaves the whole record unsaved, even with nothing new to save: it was in the one that went.
     private void SaveWhenTakenBack()
     {
-        if (Stopped is { Why: SaveStop.FolderTaken } && --framesToLook <= 0)
+        if (hold is not null && --framesToLook <= 0)
         {
             framesToLook = FramesBetweenLooks;
-            saveNow |= hold?.Holds() != false;
+            saveNow |= Stopped is { Why: SaveStop.FolderTaken } ? hold.Holds() : !hold.StillHolds();
         }
 
         if (saveNow)
@@ -83,7 +91,7 @@ public sealed partial class MyDataCR
     // The other copy may have ended since the last save; if not, the record is left where the player and the next start find it.
     private string? LeaveIfHeld()
     {
-        if (Stopped is not { Why: SaveStop.FolderTaken })
+        if (Stopped is not { Why: SaveStop.FolderTaken } && hold?.StillHolds() != false)
             return null;
 
         SaveZmienne();
@@ -91,20 +99,19 @@ public sealed partial class MyDataCR
         if (Stopped is not { Why: SaveStop.FolderTaken })
             return null;
 
-        int number = 1;
-        while (number <= MostLeft && Files.Current.Find(LeftPath(number)) != EntryKind.None)
-            number++;
-
+        string? path = LeftBeside.Free(SavePath);
         string reason = $"it holds {MostLeft} records left beside the save already.";
-        var left = new GuardedFile<MyData>(LeftPath(number), SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
-        if (number <= MostLeft && left.Write(MyDataKlas))
+        var left = path is null ? null : new GuardedFile<MyData>(path, SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
+        bool written = left?.Write(MyDataKlas) == true;
+        hold?.Leave();
+        if (written)
         {
-            LeftAs = Path.GetFileName(LeftPath(number));
+            LeftAs = Path.GetFileName(path);
             Log.Warning($"Another copy of the game still holds {Application.DataFolder}, so this copy's progress is left beside the save as {LeftAs}.");
             return null;
         }
 
-        if (number <= MostLeft)
+        if (left is not null)
             reason = left.LastProblem;
 
         Log.Warning($"Another copy of the game still holds {Application.DataFolder}, and this copy's progress could not be left beside the save: {reason}");

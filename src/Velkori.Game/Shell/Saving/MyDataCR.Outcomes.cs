@@ -78,6 +78,11 @@ public sealed partial class MyDataCR
     private void Finished(WriteOutcome outcome)
     {
         SaveFinished?.Invoke(outcome);
-        ReportSave(outcome.Written, outcome.Problem);
+
+        // The folder went between the ask and the write: the whole record is saved again, once this copy knows whose the new one is.
+        if (!outcome.Written && hold?.StillHolds() == false)
+            saveNow = true;
+        else
+            ReportSave(outcome.Written, outcome.Problem);
     }
 }
