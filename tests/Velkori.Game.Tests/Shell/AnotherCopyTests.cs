@@ -92,10 +92,13 @@ public sealed class AnotherCopyTests : IDisposable
         Assert.Equal((20, 7), (Coins(SavePath), Coins(SavePath + MyDataCR.LeftMark + "1")));
     }
 
+    // Whether the other copy still runs as this one closes, and how long this one plays on first: the close may come before it looked.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFolderReplacedUnderACopyWithNothingNewToSaveTakesItsWholeRecordWhereverItMayGo(bool otherStillRuns)
+    [InlineData(true, 0)]
+    [InlineData(true, 2 * 60)]
+    [InlineData(false, 0)]
+    [InlineData(false, 2 * 60)]
+    public void AFolderReplacedUnderACopyWithNothingNewToSaveTakesItsWholeRecordWhereverItMayGo(bool otherStillRuns, int frames)
     {
         files.StartStore(Folder, other);
         MemoryFiles.SaveAll(SaveKeys.TotalCoins, 10);
@@ -104,7 +107,7 @@ public sealed class AnotherCopyTests : IDisposable
         var theirs = Snapshot();
 
         // No save is asked for: the store looks by itself, and at the close.
-        for (int frame = 0; frame < 2 * 60; frame++)
+        for (int frame = 0; frame < frames; frame++)
             Engine.RunFrame();
 
         MyDataCR.instance.WaitForSaves();
