@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Runs the built game under a display of its own and works it with the mouse and the keys.
 # Usage: drive.sh SCENARIO GAME.dll, the scenario being no-display|no-audio|play|newcomer|read-only|unreadable-save|second-copy|
-#        folder-made-anew|bad-data-dir|sigterm|signal-in-a-box|signalled-twice|after-kill|small-screen|pictures|dead-links|fat-folder
+#        folder-made-anew|folder-taken-idle|backup-restored-taken|bad-data-dir|sigterm|signal-in-a-box|signalled-twice|after-kill|
+#        small-screen|pictures|dead-links|fat-folder
 # A scenario that this system cannot set up says why and exits with 77.
 set -euo pipefail
 scenario=$1
@@ -198,6 +199,71 @@ player_id() { grep -o '"PlayerId": *"[0-9a-f]*"' "$work/data/profile.json"; }
 expect_no_errors() {
   kill -0 "$game" || fail "The game has gone."
   ! grep -E '\bError\b' "$log" || fail "The game logged errors."
+}
+
+# start_second: another copy of the game on the data folder, on a display of its own, once it holds the folder and has written its
+# save and its profile. The first copy is stopped from before the folder is made anew, as on a slow machine, or it could take the new
+# folder first; it goes on from here.
+start_second() {
+  rm -f "$work/display2"
+  Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display2" 2>/dev/null &
+  eventually "the second display" test -s "$work/display2"
+  DISPLAY=":$(<"$work/display2")" dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
+  second=$!
+  eventually "the second copy's lock" flock --nonblock --conflict-exit-code 0 "$work/data" false
+  eventually "the second copy's menu" test -s "$save"
+  eventually "the second copy's profile" player_id
+  kill -CONT "$game"
+}
+
+# close_second: it must close by itself with 0, as a close button would close it.
+close_second() {
+  kill -TERM "$second"
+  ends_within 10 "$second"
+  ((status == 0)) || fail "The second copy should have closed with 0, not $status."
+}
+
+# play_a_run: the first copy plays a run to the end of its tally, which is kept in $work/mine.
+play_a_run() {
+  start_game
+  reach_the_road
+  sleep 3
+  press_until "the way back to the menu" "UnloadAll1" key Escape
+  eventually "the end of the tally" saved iloscOdpalen
+  sleep 1
+  cp "$save" "$work/mine"
+}
+
+# next_start_has COINS PLAYER: the game starts again on the folder and plays on with the first copy's progress and profile, and
+# says that a record lies beside the save.
+next_start_has() {
+  launch
+  eventually "the next start's menu" grep -qF "SaveZmienne" "$log"
+  saved iloscOdpalen && [[ $(coins "$save") == "$1" ]] || fail "The first copy's progress was lost: the save holds $(coins "$save") coins, not $1."
+  [[ $(player_id) == "$2" ]] || fail "The first copy's profile was lost."
+  grep -qF "Data1_G.XML.left1 beside the save" "$log" || fail "The next start did not tell of the record beside the save."
+  expect_no_errors
+}
+
+# coins SAVE: the coins that a save holds, sealed or not.
+coins() {
+  python3 - "$1" <<'COINS'
+import struct, sys
+save = open(sys.argv[1], "rb").read()
+key = save.index(b"TotalCoins") + len(b"TotalCoins")
+print(struct.unpack("<i", save[key:key + 4])[0])
+COINS
+}
+
+# backup SAVE COINS COPY: the save with so many coins, as a backup from before saves were sealed would hold it.
+backup() {
+  python3 - "$@" <<'BACKUP'
+import struct, sys
+save = open(sys.argv[1], "rb").read()
+save = save[:-8] if save[-8:-4] == b"VLKR" else save
+key = save.index(b"TotalCoins") + len(b"TotalCoins")
+open(sys.argv[3], "wb").write(save[:key] + struct.pack("<i", int(sys.argv[2])) + save[key + 4:])
+BACKUP
 }
 
 # Mounts a FAT image of its own through FUSE as the data folder: a file system that refuses hard links and modes, as FAT on a USB
@@ -459,14 +525,10 @@ case $scenario in
     first=$game mine=$(player_id)
 
     # The folder is deleted and made anew, and another copy starts on it, on a display of its own.
+    kill -STOP "$game"
     rm -rf "$work/data"
     mkdir "$work/data"
-    Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display2" 2>/dev/null &
-    eventually "the second display" test -s "$work/display2"
-    DISPLAY=":$(<"$work/display2")" dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
-    second=$!
-    eventually "the second copy's menu" test -s "$save"
-    eventually "the second copy's profile" player_id
+    start_second
     theirs=$(player_id)
     [[ $theirs != "$mine" ]] || fail "The second copy should have a profile of its own."
     sleep 2
@@ -491,8 +553,65 @@ case $scenario in
     ends_well "the first copy's close"
     saved iloscOdpalen || fail "The first copy's progress is not in the folder."
     [[ $(player_id) == "$mine" ]] || fail "The first copy's profile is not in the folder."
-    [[ -z $(find "$work/data" -name '*.left*') ]] || fail "Something was left beside the save, with the folder free."
+    # What the second copy saved there is kept beside, and the player told where.
+    [[ -s $save.left1 ]] && grep -qF "$theirs" "$work/data/profile.json.left1" || fail "The second copy's save or profile was not kept beside."
+    grep -qF "kept it beside the save as Data1_G.XML.left1" "$work/console" || fail "The first copy did not say where the second one's save is."
+    [[ -z $(find "$work/data" -name 'velkori.log.left*') ]] || fail "The log was left beside, with the folder free."
     ! grep -E '\bError\b' "$log" || fail "The game logged errors."
+    ;;
+  folder-taken-idle)
+    export ALSOFT_DRIVERS=null
+    play_a_run
+    mine=$(coins "$save") mine_id=$(player_id)
+
+    # The folder is deleted and made anew under the first copy, which has nothing new to save; a second copy takes it, and closes.
+    kill -STOP "$game"
+    rm -rf "$work/data"
+    mkdir "$work/data"
+    start_second
+    sleep 3
+    close_second
+    # The first copy finds out by itself: all its progress was in the folder that went.
+    eventually "the first copy's record in the folder" saved iloscOdpalen
+    kill -TERM "$game"
+    ends_well "the first copy's close"
+    [[ -s $save.left1 ]] || fail "The second copy's save was not kept beside."
+    next_start_has "$mine" "$mine_id"
+    ;;
+  backup-restored-taken)
+    export ALSOFT_DRIVERS=null
+    play_a_run
+    mine=$(coins "$save") mine_id=$(player_id)
+
+    # The folder is made anew with a backup restored in it, and a second copy plays on from that backup.
+    kill -STOP "$game"
+    rm -rf "$work/data"
+    mkdir "$work/data"
+    backup "$work/mine" 1000008 "$save"
+    start_second
+    (
+      export DISPLAY=":$(<"$work/display2")"
+      xdotool search --name '^Velkori$' windowfocus
+      reach_the_road
+      sleep 3
+      press_until "the second copy's way back to the menu" "UnloadAll1" key Escape
+      eventually "the end of the second copy's tally" grep -qF "SaveZmienne" <(sed -n '/UnloadAll1/,$p' "$log")
+    ) || fail "The second copy's run did not end."
+    theirs=$(coins "$save")
+    ((theirs >= 1000008)) || fail "The second copy did not play on from the backup: it saved $theirs coins."
+    close_second
+    cp "$save" "$work/theirs"
+
+    # The first copy takes the folder back: what the second one saved there is kept beside, whole, and the player told where.
+    eventually "the first copy to say where the second one's save is" grep -qF "kept it beside the save as Data1_G.XML.left1" "$work/console"
+    eventually "the first copy's record in the folder" saved iloscOdpalen
+    cmp -s "$work/theirs" "$save.left1" || fail "The second copy's save was not kept whole."
+    grep -qF "Data1_G.XML.left1" "$log" || fail "The log does not say where the second copy's save is."
+    kill -TERM "$game"
+    ends_well "the first copy's close"
+    [[ $(coins "$save.left1") == "$theirs" ]] || fail "The second copy's save was written over."
+    [[ -s $work/data/profile.json.left1 ]] || fail "The second copy's profile was not kept beside."
+    next_start_has "$mine" "$mine_id"
     ;;
   signal-in-a-box)
     export ALSOFT_DRIVERS=null

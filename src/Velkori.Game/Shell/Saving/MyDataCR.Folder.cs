@@ -122,8 +122,8 @@ public sealed partial class MyDataCR
     {
         if (Files.Current.Find(LeftPath(1)) != EntryKind.None)
         {
-            Log.Warning($"{Path.GetFileName(LeftPath(1))} beside the save holds the progress of a copy of the game that closed while another held "
-                + $"this folder. To play on with it, close the game and give it the name {Path.GetFileName(SavePath)}.");
+            Log.Warning($"{Path.GetFileName(LeftPath(1))} beside the save holds progress that was kept apart from it, as two copies of the game "
+                + $"played on this folder. To play on with it, close the game and give it the name {Path.GetFileName(SavePath)}.");
         }
     }
 
