@@ -1,0 +1,3 @@
+# The archive for Macs with Apple silicon.
+
+check_macos_archive

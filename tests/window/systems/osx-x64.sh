@@ -1,0 +1,3 @@
+# The archive for Macs with Intel processors.
+
+check_macos_archive
