@@ -11,7 +11,8 @@ mkdir "$work/data"
 backup "$work/mine" 1000008 "$save"
 start_second
 (
-  export DISPLAY=":$(<"$work/display2")"
+  DISPLAY=":$(<"$work/display2")"
+  export DISPLAY
   xdotool search --name '^Velkori$' windowfocus
   reach_the_road
   sleep 3
