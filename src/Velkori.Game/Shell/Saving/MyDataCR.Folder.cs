@@ -91,7 +91,7 @@ public sealed partial class MyDataCR
     // The other copy may have ended since the last save; if not, the record is left where the player and the next start find it.
     private string? LeaveIfHeld()
     {
-        if (Stopped is not { Why: SaveStop.FolderTaken } && hold?.StillHolds() != false)
+        if (Stopped is not { Why: SaveStop.FolderTaken })
             return null;
 
         SaveZmienne();
