@@ -14,8 +14,10 @@ shipped=src/Velkori.Desktop/Packaging
 # What only a debugger or a crash dump needs; the runtime runs without it.
 debugging=(createdump createdump.exe '*mscordaccore*' '*mscordbi*' 'Microsoft.DiaSymReader.Native.*' libcoreclrtraceptprovider.so)
 # What the game never loads: the standalone collectors, which only a setting would name; QUIC, and on Linux the Kerberos shim,
-# as it opens no connection; on Linux the globalization shim, which the runtime holds within itself.
-unused=('*clrgc.*' '*clrgcexp.*' msquic.dll libSystem.Net.Security.Native.so libSystem.Globalization.Native.so)
+# as it opens no connection; on Linux the globalization shim, which the runtime holds within itself, and the OpenSSL shim, as the
+# game needs no cryptography and not every Linux has OpenSSL.
+unused=('*clrgc.*' '*clrgcexp.*' msquic.dll libSystem.Net.Security.Native.so libSystem.Globalization.Native.so
+  libSystem.Security.Cryptography.Native.OpenSsl.so)
 
 # ship_licences SYSTEM FOLDER: the licence texts and notices that the parts of the game ask to travel with it, in the folder
 # licences; in a macOS application, inside it, as that is what a player keeps.

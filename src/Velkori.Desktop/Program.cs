@@ -14,14 +14,18 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Only ever given by the game itself, with the text on a pipe; from a terminal it is a word that the game does not know.
+        if (args is [BoxProcess.Argument] && Console.IsInputRedirected)
+            return BoxProgram.Run();
+
         // From the first moment, so that a box that waits on the player ends on a signal too.
         QuitSignals.Listen();
         if (CommandLine.DataFolder(args, out string complaint) is not { } folder)
             return Fail(complaint, BadCommandLine);
 
-        string language = UserLanguage.Current();
+        var languages = UserLanguage.Current();
         int code;
-        string? leftNotice;
+        string? box;
 
         // Before the log, which the other copy is writing.
         using (var folderLock = FolderLock.Take(folder))
@@ -31,7 +35,7 @@ internal static class Program
                 return Fail(
                     $"Velkori is already running on the data folder {folder}: close its other window, then start this one again.",
                     FolderInUse,
-                    InUse(language, folder));
+                    InUse(languages, folder));
             }
 
             // Its lines wait while another copy holds the folder, and the last of them tell where this copy's progress was left.
@@ -39,25 +43,27 @@ internal static class Program
             if (!folderLock.IsHeld)
                 Log.Warning($"{folder} cannot be locked against other copies of the game.");
 
-            code = Play(folder, language, folderLock, out leftNotice);
+            code = Play(folder, languages, folderLock, out box);
         }
 
-        // Once the log is closed, as the player may leave the box up for long. The box breaks no line by itself.
-        if (leftNotice is not null)
-            QuitSignals.ShowBox(leftNotice, code);
+        // Only once the last save is written, the log closed and the folder let go: the player may leave the box up for long, and
+        // the game may be killed meanwhile.
+        if (box is not null)
+            MessageBox.Show(box, code);
 
         return code;
     }
 
-    // How the program ends, and what to tell the player of progress that was left beside the save.
-    private static int Play(string folder, string language, FolderLock folderLock, out string? leftNotice)
+    // How the program ends, and what to tell the player in a box once it has closed: why it failed, and where progress was left.
+    private static int Play(string folder, IReadOnlyList<string> languages, FolderLock folderLock, out string? box)
     {
-        leftNotice = null;
+        string? failure = null;
         ReportSaves(folder);
         try
         {
             ShippedFolder.Check();
-            Engine.Start(new EngineOptions(folder, Environment.TickCount, language));
+            ShippedLibraries.Check();
+            Engine.Start(new EngineOptions(folder, Environment.TickCount, languages));
             Services.Provide<IFolderHold>(folderLock);
             TextTable.LoadAll();
             GameContent.Install();
@@ -75,23 +81,24 @@ internal static class Program
         }
         catch (Exception exception) when (Within<InvalidDataException>(exception) is { } fault)
         {
-            return Fail(fault.Message);
+            failure = Complain(fault.Message);
+            return Failure;
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             Log.Debug(exception.ToString());
-            return Fail("Velkori cannot open a window: it needs a display with OpenGL.");
+            failure = Complain("Velkori cannot open a window: it needs a display with OpenGL.");
+            return Failure;
         }
         catch (Exception exception) when (Within<DllNotFoundException>(exception) is { } missing)
         {
             Log.Debug(exception.ToString());
-            return Fail(OperatingSystem.IsLinux()
-                ? $"Velkori cannot start: one of its libraries cannot be loaded. It needs glibc 2.34 or later. {Why(missing)}"
-                : $"Velkori cannot start: one of its libraries cannot be loaded. Unpack the whole archive again. {Why(missing)}");
+            failure = Complain(LoadFailure.Describe(missing.Message));
+            return Failure;
         }
         finally
         {
-            leftNotice = Closed(folder);
+            box = Closed(folder) is { } notice ? (failure is null ? notice : $"{failure}\n\n{notice}") : failure;
         }
     }
 
@@ -117,10 +124,6 @@ internal static class Program
     private static T? Within<T>(Exception? exception)
         where T : Exception => exception is null ? null : exception as T ?? Within<T>(exception.InnerException);
 
-    // The loader's own words for the library that failed follow the runtime's first line.
-    private static string Why(DllNotFoundException missing) =>
-        missing.Message.Split('\n').Skip(1).FirstOrDefault(line => line.Length > 0) ?? missing.Message;
-
     // The player sees a notice in the game; whoever started it from a terminal learns why.
     private static void ReportSaves(string folder)
     {
@@ -142,25 +145,30 @@ internal static class Program
     // the player's language where it has been put into it.
     private static int Fail(string message, int code = Failure, string? translated = null)
     {
+        if (Complain(message, translated) is { } box)
+            MessageBox.Show(box, code);
+        return code;
+    }
+
+    // Says why in one line on standard error or in the log, and gives the box's text; none when the player who sent a signal has
+    // asked for the end already.
+    private static string? Complain(string message, string? translated = null)
+    {
         string line = CommandLine.OneLine(message);
         if (Log.IsHeard)
             Log.Error(line);
         else
             Say(line);
 
-        // The player who sent the signal has asked for the end already.
-        if (!QuitSignals.Received)
-            QuitSignals.ShowBox(translated is null ? line : $"{line}\n\n{CommandLine.OneLine(translated)}", code);
-
-        return code;
+        return QuitSignals.Received ? null : translated is null ? line : $"{line}\n\n{CommandLine.OneLine(translated)}";
     }
 
     // The player's own choice of language is in the save, which the other copy is writing, so the system's language speaks for it.
     // The English comes first all the same: where the locale is not set up, the box that SDL draws on X drops everything from the
     // first letter outside ASCII.
-    private static string? InUse(string language, string folder)
+    private static string? InUse(IReadOnlyList<string> languages, string folder)
     {
-        int chosen = TextTable.LanguageOf(language);
+        int chosen = TextTable.LanguageOf(languages);
         if (chosen == Language.English)
             return null;
 

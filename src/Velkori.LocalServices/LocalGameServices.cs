@@ -1,12 +1,9 @@
-using System.Security.Cryptography;
-
 namespace Velkori.LocalServices;
 
 /// <summary>Signs the local profile in, and keeps its achievements and its own best scores.</summary>
 internal sealed class LocalGameServices(Courier courier, ProfileStore store, IServiceScreens screens) : IGameServices
 {
     private const int EntriesKept = 5;
-    private const int CodeLength = 32;
     private const double Complete = 100;
 
     private bool activated;
@@ -29,7 +26,7 @@ internal sealed class LocalGameServices(Courier courier, ProfileStore store, ISe
     public void RequestServerSideAccess(bool forceRefresh, Action<string> done) => courier.Later(() =>
     {
         if (IsAuthenticated && (forceRefresh || authorizationCode is null))
-            authorizationCode = RandomNumberGenerator.GetHexString(CodeLength);
+            authorizationCode = RandomId.New();
 
         done(authorizationCode ?? "");
     });

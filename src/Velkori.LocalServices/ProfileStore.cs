@@ -18,7 +18,7 @@ internal sealed partial class ProfileStore
     {
         this.path = path;
         file = new GuardedFile<Profile>(path, Decode, Encode) { InHeldFolder = true };
-        Profile = file.Read() ?? new Profile { PlayerId = Guid.NewGuid().ToString("N"), Achievements = [], Leaderboards = [] };
+        Profile = file.Read() ?? new Profile { PlayerId = RandomId.New(), Achievements = [], Leaderboards = [] };
         Hold();
         if (!file.WasIntact)
             Save();

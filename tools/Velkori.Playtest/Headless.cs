@@ -16,7 +16,7 @@ public sealed class Headless : IDisposable, IUrlOpener
         ownsFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("velkori-").FullName;
         Screen.Size = options.ScreenSize;
-        Engine.Start(new EngineOptions(DataFolder, options.Seed, options.SystemLanguage));
+        Engine.Start(new EngineOptions(DataFolder, options.Seed, [options.SystemLanguage]));
         ForgetStatics();
         Log.Written += Record;
         GameContent.Install();

@@ -7,6 +7,12 @@ internal static class AchievementsScreen
     private const float Height = 660;
     private const int Columns = 5;
 
+    // The mark of each cell stands at its left; its name takes the rest, short of the cell's rim.
+    private const float MarkX = -71;
+    private const float NameLeft = -57;
+    private const float NameRight = 78;
+    private const float NameHeight = 54;
+
     private static readonly Vector2 Pitch = new(174, 72);
     private static readonly Color Gold = Color.Hex(0xFFD95A);
 
@@ -15,11 +21,14 @@ internal static class AchievementsScreen
         window.At(0, -14).Dialog(Width, Height, TextSlot.Achievements).CloseButton(Width, Height).OnClick(close);
 
         var ids = Settings.Current.Achievements;
+        var names = new Label[ids.Count];
         for (int i = 0; i < ids.Count; i++)
         {
             var tile = window.Child("Achievement", (i % Columns - Columns / 2) * Pitch.X, 234 - i / Columns * Pitch.Y);
-            Tile(tile, Org.instance.AchivTitle[i], earnedIds.Contains(ids[i]));
+            names[i] = Tile(tile, Org.instance.AchivTitle[i], earnedIds.Contains(ids[i]));
         }
+
+        window.AtOneSize(names);
 
         window.Image(Art.IconCup, -404, -262).Scaled(0.9f);
         var count = window.Number(30).Plain().Aligned(TextAlign.Left).At(-374, -262);
@@ -27,14 +36,15 @@ internal static class AchievementsScreen
         window.Text(Phrase.KeptOnThisComputer, 20, 560).Plain(UiColors.SoftInk).Aligned(TextAlign.Right).At(426, -262);
     }
 
-    private static void Tile(Node tile, int title, bool earned)
+    private static Label Tile(Node tile, int title, bool earned)
     {
         tile.Slab(Pitch.X - 6, Pitch.Y - 6, earned ? Gold : UiColors.Inset);
         if (earned)
-            tile.Image(Art.IconMedal, -62).Scaled(0.95f);
+            tile.Image(Art.IconMedal, MarkX).Scaled(0.52f);
         else
-            tile.Image(Art.IconLock, -62, -1).Scaled(0.5f).Alpha = 0.4f;
+            tile.Image(Art.IconLock, MarkX, -1).Scaled(0.36f).Alpha = 0.4f;
 
-        tile.Text(title, 18, 118, 54).Plain(earned ? UiColors.Ink : UiColors.SoftInk).At(20, 0);
+        return tile.Text(title, 18, NameRight - NameLeft, NameHeight).Plain(earned ? UiColors.Ink : UiColors.SoftInk)
+            .At((NameLeft + NameRight) / 2, 0);
     }
 }

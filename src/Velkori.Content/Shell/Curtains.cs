@@ -4,10 +4,7 @@ namespace Velkori.Content;
 internal static class Curtains
 {
     private const int CanvasOrder = 100;
-    private const float TileWidth = 160;
-    private const int Tiles = 18;
     private const float Overlap = 10;
-    private const float SecondRow = 395;
 
     /// <summary>The root, the upper half and the lower half, closed.</summary>
     public static Node[] Build(Node parent)
@@ -28,13 +25,10 @@ internal static class Curtains
     {
         // Tiles are laid out in world units.
         var shutter = half.Child("Shutter").Scaled(1 / Sprite.WorldUnit);
-        foreach (var tile in new[] { Art.CurtainPlate, Art.CurtainEdge })
-            shutter.Tiles(tile, TileWidth * Sprite.WorldUnit, Tiles).At(-Tiles / 2 * TileWidth * Sprite.WorldUnit, 0);
-
-        // A second row for a screen narrower than 4:3, which shows more than 720 of the interface's height.
-        shutter.Tiles(Art.CurtainPlate, TileWidth * Sprite.WorldUnit, Tiles)
-            .At(-Tiles / 2 * TileWidth * Sprite.WorldUnit, SecondRow * Sprite.WorldUnit);
-
-        return shutter;
+        var plates = new TileRenderer(Art.CurtainPlate, ShutterCover.Pitch * Sprite.WorldUnit, columns: 1);
+        var edge = new TileRenderer(Art.CurtainEdge, new Vector2(ShutterCover.Pitch.X * Sprite.WorldUnit, 0), columns: 1);
+        shutter.Child("Plates").Add(plates);
+        shutter.Child("Edge").Add(edge);
+        return shutter.With(new ShutterCover(Overlap, plates, edge));
     }
 }

@@ -1,14 +1,18 @@
 namespace Velkori.Content;
 
 /// <summary>
-/// A card that drops in below the top edge, between the display's corners and above the windows' titles. It lies above everything, even
-/// the curtains, as it may come during a change of scene.
+/// A card that drops in below the top edge, between the display's corners, or comes up from the bottom edge where a title lies under
+/// it at the top. It lies above everything, even the curtains, as it may come during a change of scene.
 /// </summary>
 internal static class SaveNoticeLook
 {
     private const int CanvasOrder = 110;
     private const float Width = 560;
     private const float Height = 104;
+    private const float Scale = 0.9f;
+
+    // Below the top edge, where the card stays between dropping in and leaving.
+    private const float RestY = -96;
 
     private static readonly Color Alarm = Color.Hex(0xDB5A24);
     private static readonly Color Relief = Color.Hex(0x2E9E4F);
@@ -16,9 +20,11 @@ internal static class SaveNoticeLook
     public static void Build(Node scene)
     {
         var root = scene.Child("Save notice");
-        var top = Canvas.Under(root, CanvasOrder).Node.Sorted(SortLayer.Foreground).Corner(0, 1);
-        var banner = top.Child("Banner");
-        var card = banner.Child("Card").Scaled(0.9f);
+        var edge = Canvas.Under(root, CanvasOrder).Node.Sorted(SortLayer.Foreground).Child("Edge");
+        var banner = edge.Child("Banner");
+        var drop = banner.Child("Card");
+        var card = drop.Child("Face").Scaled(Scale);
+        edge.Add(new ClearOfTitles(card, Rect.Around(new Vector2(0, RestY), new Vector2(Width, Height) * Scale)));
         card.Card(Width, Height);
         var computer = card.Image(Art.DisplaySocket, 40 - Width / 2, 2).Scaled(1.1f).Image(Art.IconComputer);
 
@@ -39,7 +45,7 @@ internal static class SaveNoticeLook
 
         float end = notice.Seconds;
         banner.Add(new Animator { UsesRealTime = true }).Once("Drop in", end)
-            .Y(card, (0, 80), (0.3f, -108), (0.42f, -92), (0.5f, -96), (end - 0.3f, -96), (end, 80))
+            .Y(drop, (0, 80), (0.3f, -108), (0.42f, -92), (0.5f, RestY), (end - 0.3f, RestY), (end, 80))
             .Angle(computer, (0.3f, 0), (0.38f, 10), (0.46f, -8), (0.5f, 0));
     }
 

@@ -41,9 +41,12 @@ public static partial class Ui
     public static void SideBySide(this Node parent, float tallest, params Button[] buttons)
     {
         var parts = buttons.Select(button =>
-            (button, button.Face!.FindInChildren<SpriteRenderer>()!, button.Face!.FindInChildren<FontSetup>()!.Label));
+            ((Button?)button, button.Face!.FindInChildren<SpriteRenderer>(), button.Face!.FindInChildren<FontSetup>()!.Label));
         parent.Child("Row").Add(new CaptionRow([.. parts], tallest));
     }
+
+    /// <summary>Gives captions that each keep their own box, as the names on a grid do, one size.</summary>
+    public static void AtOneSize(this Node parent, IEnumerable<Label> captions) => parent.Child("Captions").Add(new CaptionRow(captions));
 
     /// <summary>A square button with an icon, after which it is named.</summary>
     public static Button IconButton(this Node parent, Sprite icon, Skin skin, float size = IconButtonSize)

@@ -20,11 +20,11 @@ public static partial class Ui
     /// <summary>A cream card with outline, lip and shadow.</summary>
     public static Node Card(this Node parent, float width, float height) => parent.Panel(Art.UiCard, width, height, 48);
 
-    /// <summary>A banner whose band is 70 high; its tails take 36 of the width on each side.</summary>
+    /// <summary>A banner whose band is 70 high; its tails take 36 of the width on each side. Notices keep clear of it.</summary>
     public static Node Ribbon(this Node parent, float width)
     {
         var ribbon = parent.Child("Ribbon");
-        ribbon.Panel(Art.UiRibbon, width, Art.UiRibbon.Bounds.Size.Y, 64).At(0, -8);
+        ribbon.Panel(Art.UiRibbon, width, Art.UiRibbon.Bounds.Size.Y, 64).At(0, -8).Add(new Title());
         return ribbon;
     }
 

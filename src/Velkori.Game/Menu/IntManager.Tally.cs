@@ -113,10 +113,10 @@ public sealed partial class IntManager
         Credit(TempCoinsCollected);
         org.WinDistricts(TempLewelZdobyty);
         balanceShownWhole = false;
-        if (PodStrona == MenuPage.Shop)
-            UpdateTotalCoin();
-        else
+        if (PodStrona == MenuPage.Results)
             TotalCoinsLabel.Show(TempTotalCoins);
+        else
+            UpdateTotalCoin();
 
         if (beatScore)
             Save.SaveInt(SaveKeys.ScoreRek, org.ScoreRek = TempCoinsCollected);

@@ -46,6 +46,10 @@ public sealed partial class IntManager : Component
             if (value is < MenuPage.Settings or > MenuPage.Shop)
                 return;
 
+            // Only the results page counts the run's coins up into the balance; every other page shows it whole at once.
+            if (value != MenuPage.Results && IsTallying && !balanceShownWhole)
+                UpdateTotalCoin();
+
             Btn_Setings.Active = Btn_Store.Active = Btn_Ranks.Active = value == MenuPage.Main;
             Btn_Back.Active = value != MenuPage.Main;
             _tween?.Kill();
@@ -57,7 +61,7 @@ public sealed partial class IntManager : Component
     {
         PodStrona = MenuPage.Shop;
 
-        // The tally may not have come to the coins yet, but they can be spent already.
+        // What is dear and what is not may have changed since the shop was last seen.
         UpdateTotalCoin();
     }
 

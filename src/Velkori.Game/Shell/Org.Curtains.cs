@@ -4,6 +4,9 @@ public sealed partial class Org
 {
     private const float CurtainSeconds = 0.5f;
     private const float OpenCurtainY = 800;
+
+    // How far the lock hangs below the upper half, with room to spare: an open half keeps so far past the screen's edge.
+    private const float LockReach = 160;
     private const float ClosedCurtainY = -10;
 
     /// <summary>The curtains' root, their upper half and their lower half.</summary>
@@ -48,7 +51,7 @@ public sealed partial class Org
         if (IsClosing)
             yield break;
 
-        MoveCurtains(OpenCurtainY);
+        MoveCurtains(MathF.Max(OpenCurtainY, Screen.InterfaceSize.Y / 2 + LockReach));
         yield return Wait.Seconds(0.9f);
         Zaslonki[0].Active = IsClosing;
     }

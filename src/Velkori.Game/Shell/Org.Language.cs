@@ -46,12 +46,15 @@ public sealed partial class Org
 
     public bool IsChinese => WybranyJezyk is Language.SimplifiedChinese or Language.TraditionalChinese;
 
-    /// <summary>What follows a district's number: only Simplified Chinese has a word there.</summary>
-    public string DistrictSuffix => WybranyJezyk == Language.SimplifiedChinese ? "区" : "";
-
-    /// <summary>"DISTRICT 7", or "第7区".</summary>
+    /// <summary>"DISTRICT 7", or "第7区": every label that names a district writes it so.</summary>
     public string DistrictText(int number) =>
-        FormattableString.Invariant($"{Teksty[TextSlot.District]}{(DistrictSuffix == "" ? " " : "")}{number}{DistrictSuffix}");
+        WybranyJezyk == Language.SimplifiedChinese
+            ? Teksty[TextSlot.District] + DistrictNumber(number)
+            : FormattableString.Invariant($"{Teksty[TextSlot.District]} {number}");
+
+    /// <summary>A district's number where the word before it stands apart: "7", or "7区".</summary>
+    public string DistrictNumber(int number) =>
+        FormattableString.Invariant($"{number}{(WybranyJezyk == Language.SimplifiedChinese ? "区" : "")}");
 
     /// <summary>Switches to a language and saves the choice. With an unknown one the texts and the font stay as they are.</summary>
     public void SetupLenguage(int i)
@@ -74,8 +77,8 @@ public sealed partial class Org
         FontCheck?.Invoke();
     }
 
-    /// <summary>Switches to the system's language, or to English if the game does not speak it.</summary>
-    public void AutoUstawJEzykNaPoczatku() => SetupLenguage(TextTable.LanguageOf(Application.SystemLanguage));
+    /// <summary>Switches to the first of the system's languages that the game speaks, or to English if it speaks none.</summary>
+    public void AutoUstawJEzykNaPoczatku() => SetupLenguage(TextTable.LanguageOf(Application.SystemLanguages));
 
     private static void ShowOnly(Node[] choices, int shown)
     {

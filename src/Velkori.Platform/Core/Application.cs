@@ -15,7 +15,8 @@ public static class Application
 
     public static string DataFolder => options.DataFolder;
 
-    public static string SystemLanguage => options.SystemLanguage;
+    /// <summary>Most wanted first.</summary>
+    public static IReadOnlyList<string> SystemLanguages => options.SystemLanguages;
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 

@@ -9,15 +9,19 @@ public sealed class TileRenderer(Sprite sprite, Vector2 pitch, int columns, int 
 {
     public Sprite Sprite { get; set; } = sprite;
 
-    public override Rect? Bounds => Tile.Union(Tile + pitch * new Vector2(columns - 1, rows - 1));
+    public int Columns { get; set; } = columns;
+
+    public int Rows { get; set; } = rows;
+
+    public override Rect? Bounds => Tile.Union(Tile + pitch * new Vector2(Columns - 1, Rows - 1));
 
     private Rect Tile => Sprite.Bounds * Sprite.WorldUnit;
 
     protected internal override void Paint(in Painter painter)
     {
-        for (int row = 0; row < rows; row++)
+        for (int row = 0; row < Rows; row++)
         {
-            for (int column = 0; column < columns; column++)
+            for (int column = 0; column < Columns; column++)
                 painter.Sprite(Sprite, Tile + pitch * new Vector2(column, row), Color.White);
         }
     }

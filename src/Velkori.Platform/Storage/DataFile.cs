@@ -25,7 +25,9 @@ public sealed class DataFile
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowDuplicateProperties = false });
+            // Keys given twice are found by Map: the parser's own check seeds its hashing from the runtime's cryptography, which
+            // needs an OpenSSL that not every Linux has.
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("It must hold one object.");
 
@@ -75,6 +77,10 @@ public sealed class DataFile
 
     private T Map<T>(Func<DataFile, T> map)
     {
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        if (Keys.FirstOrDefault(key => !keys.Add(key)) is { } twice)
+            throw Error(twice, "is given twice");
+
         var result = map(this);
         return Keys.FirstOrDefault(key => !taken.Contains(key)) is { } unknown ? throw Error(unknown, "is not a known key") : result;
     }

@@ -41,6 +41,9 @@ public sealed class Label : Renderer
     /// <summary>The size of its letters as they are drawn: <see cref="FontSize"/>, unless the text shrank to fit its box.</summary>
     public float DrawnFontSize => Font is { } font ? Layout.Scale.Y * font.Size : FontSize;
 
+    /// <summary>How wide its letters are drawn, as a font size: less than <see cref="DrawnFontSize"/> where they were narrowed to fit.</summary>
+    public float DrawnLetterWidth => Font is { } font ? Layout.Scale.X * font.Size : FontSize;
+
     /// <summary>The text is too long for its box even at the smallest readable size.</summary>
     public bool Overflows => Layout.Overflows;
 

@@ -34,6 +34,17 @@ public sealed class BubbleLayoutTests
         AssertStandsWithItsTarget(placement, bubbles[0]);
     }
 
+    /// <summary>Where only the smaller form would fit, a bubble without a readable smaller form waits, and never shrinks.</summary>
+    [Fact]
+    public void ABubbleWithoutAReadableSmallerFormKeepsItsFullForm()
+    {
+        BubbleLayout.Bubble[] bubbles = [Soldier(0, 125) with { Shrinks = false, Last = new(BubbleSide.Above, true) }, Soldier(-100, 125) with { Wanted = false },
+            Soldier(100, 125) with { Wanted = false }];
+
+        Assert.False(Arrange(bubbles, [])[0].Shown);
+        Assert.False(Arrange([bubbles[0]], [])[0].Spot.Small);
+    }
+
     [Fact]
     public void ABubbleKeepsItsSideWhileThatHasRoomAndLeavesACounter()
     {
@@ -64,6 +75,89 @@ public sealed class BubbleLayoutTests
 
         Assert.Equal([shown == 0, shown == 1], placements.Select(placement => placement.Shown));
         Assert.Equal(shown == 0 ? BubbleSide.Right : BubbleSide.Left, placements[shown].Spot.Side);
+    }
+
+    /// <summary>
+    /// The soldier with the key near the left edge of the view with a prisoner beside him: no room on either side, so his bubble goes
+    /// above him, slid along towards the edge until it clears the prisoner, its tail still on him.
+    /// </summary>
+    [Fact]
+    public void TheMostNeededBubbleSlidesAboveItsTargetRatherThanWait()
+    {
+        BubbleLayout.Bubble[] bubbles = [Soldier(-540, Ceiling), Soldier(-470, Ceiling) with { Rank = 1 }];
+
+        var key = Arrange(bubbles, [])[0];
+
+        Assert.True(key.Shown, "The most needed bubble waits.");
+        Assert.Equal(BubbleSide.Above, key.Spot.Side);
+        Assert.True(key.Spot.Slide < 0, "The bubble did not slide away from the prisoner.");
+        Assert.False(key.Body.Overlaps(bubbles[1].Sway));
+        Assert.True(new Rect(-640, -360, 640, 360).Contains(key.Body.Min));
+        AssertStandsWithItsTarget(key, bubbles[0]);
+    }
+
+    /// <summary>
+    /// The same, but a bubble above him would come within the usual room of what the prisoner's sway has covered: his bubble keeps
+    /// clear of the prisoner as drawn now, by a little less room, rather than wait.
+    /// </summary>
+    [Fact]
+    public void AtAPinchTheMostNeededBubbleKeepsClearOnlyOfWhereTheOthersAreDrawn()
+    {
+        var prisoner = Soldier(-470, Ceiling) with { Rank = 1 };
+        var swayed = prisoner.Sway with { Min = prisoner.Sway.Min - new Vector2(24, 0), Max = prisoner.Sway.Max + new Vector2(24, 6) };
+        BubbleLayout.Bubble[] bubbles = [Soldier(-540, Ceiling), prisoner with { Sway = swayed }];
+
+        var key = Arrange(bubbles, [])[0];
+
+        Assert.True(key.Shown, "The most needed bubble waits.");
+        Assert.False(key.Body.Overlaps(prisoner.Target));
+        AssertStandsWithItsTarget(key, bubbles[0]);
+    }
+
+    /// <summary>The hero stands on the right of a target, and about to walk behind a bubble that stood there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABubbleMovesOutOfTheHerosWay(bool stoodThere)
+    {
+        var bubble = Soldier(0, Ceiling) with { Last = stoodThere ? new(BubbleSide.Right, false) : null };
+        var hero = new Rect(20, 0, 90, 75);
+        var placements = new BubbleLayout.Placement[1];
+
+        Layout.Arrange([bubble], [], new Rect(-640, -360, 640, 360), placements, new int[1], hero);
+
+        Assert.Equal(BubbleSide.Left, placements[0].Spot.Side);
+        Assert.False(placements[0].Body.Overlaps(hero));
+    }
+
+    public static TheoryData<string, float[], bool, BubbleSide?> GoingBack() => new()
+    {
+        { "alone", [], true, BubbleSide.Left },
+        { "squeezed, with room only where it was, the most needed", [-60, 200], true, BubbleSide.Right },
+        { "squeezed, with room only where it was, a lesser one", [-60, 200], false, null },
+    };
+
+    /// <summary>
+    /// A bubble that has just left its spot on the right of its target, which is free again: alone, it goes elsewhere; squeezed
+    /// between neighbours under a low ceiling, where only its small form on the right fits, the most needed goes back rather than
+    /// wait, and a lesser one waits.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GoingBack))]
+    public void ABubbleDoesNotGoBackToASpotItHasJustLeft(string room, float[] neighbours, bool mostNeeded, BubbleSide? side)
+    {
+        bool squeezed = neighbours.Length > 0;
+        float ceiling = squeezed ? 95 : Ceiling;
+        var bubble = Soldier(0, ceiling) with { Left = new(BubbleSide.Right, squeezed), Rank = 1 };
+        BubbleLayout.Bubble[] bubbles = [bubble, .. neighbours.Select(x => Soldier(x, ceiling) with { Wanted = false })];
+        if (!mostNeeded)
+            bubbles = [.. bubbles, Soldier(-400, Ceiling)];
+
+        var placement = Arrange(bubbles, [])[0];
+
+        Assert.True(placement.Shown == side is not null, room);
+        if (side is not null)
+            Assert.Equal((side.Value, squeezed), (placement.Spot.Side, placement.Spot.Small));
     }
 
     /// <summary>Eight targets side by side on one floor, under a counter, as many as the first base may show at once.</summary>

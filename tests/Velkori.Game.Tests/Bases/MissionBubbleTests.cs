@@ -4,6 +4,8 @@ namespace Velkori.Game.Tests;
 
 public sealed class MissionBubbleTests
 {
+    private const int NarrowWindow = 1000;
+
     private static readonly int[] Seeds = [11, 29, 47, 83, 101, 131, 167];
 
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (600, 700), (1680, 720)];
@@ -39,14 +41,15 @@ public sealed class MissionBubbleTests
         var everShown = new HashSet<UIBazaTut>();
         raid.PlayUntil(() =>
         {
-            var (faults, shown, inView, waits) = BubbleRules.Check(raid.Game);
+            var (faults, shown, inView, waits, _, _, _, _, _) = BubbleRules.Check(raid.Game);
             Assert.True(faults.Count == 0, FormattableString.Invariant($"At frame {Clock.Frame}: {string.Join("; ", faults)}"));
             everShown.UnionWith(raid.Game.All<UIBazaTut>().Where(marker => marker.Kont.Active));
             (mostAtOnce, wellInView, waiting) = (Math.Max(mostAtOnce, shown), wellInView + inView, waiting + waits);
             return Base.JestZdobyta;
         });
 
-        Assert.True(mostAtOnce >= 2, $"Only {mostAtOnce} bubbles were ever shown at once.");
+        // A narrow window may hold one target at a time; there the bubbles are at least shown in turn.
+        Assert.True(width < NarrowWindow ? everShown.Count >= 2 : mostAtOnce >= 2, $"Only {mostAtOnce} bubbles were ever shown at once, {everShown.Count} in all.");
         // Where a soldier stands over a prisoner, or three targets stand in a column under a counter, some have to wait.
         Assert.True(waiting * 5 <= wellInView, $"{waiting} of {wellInView} bubbles of targets well in view waited.");
     }
@@ -69,6 +72,39 @@ public sealed class MissionBubbleTests
         prisoner.Node.X += 0.2f;
         raid.Game.Step();
         Assert.Equal(layouts + 1, UIBazaTut.Layouts);
+    }
+
+    /// <summary>
+    /// A prisoner's bubble fades out over about a fifth of a second as the camera draws away, and in again as it comes back; and it
+    /// makes way for the hero who stands where it shows, and comes back once he has gone.
+    /// </summary>
+    [Fact]
+    public void ABubbleFadesAndMakesWayForTheHero()
+    {
+        using var raid = new Raid().Alone();
+        CameraT.instance.IsEnabled = false;
+        raid.Game.Wait(1);
+        var bubble = raid.Game.All<UIBazaTut>().First(marker => marker.Target?.Find<Wiezien>() is not null && marker.Kont.Active);
+        Assert.Equal(1, bubble.Kont.Alpha);
+
+        var camera = raid.Run.WorldCam;
+        float near = camera.Size;
+        camera.Size = 12;
+        raid.Game.Step(6);
+        Assert.InRange(bubble.Kont.Alpha, 0.2f, 0.8f);
+        raid.Game.Step(8);
+        Assert.False(bubble.Kont.Active);
+        camera.Size = near;
+        raid.Game.Step(14);
+        Assert.Equal(1, bubble.Kont.Alpha);
+
+        var spot = bubble.Body.Position;
+        raid.Run.Bohater.Position = camera.ViewportToWorld(raid.Run.UICAm.WorldToViewport(spot)) - new Vector2(0, 0.7f);
+        raid.Game.Step(12);
+        Assert.False(BubbleRules.Check(raid.Game).HeroCovered, "The bubble hides the hero.");
+        raid.Run.Bohater.Position += new Vector2(0, 3 * World.Storey);
+        raid.Game.Wait(1);
+        Assert.True(bubble.Showing && bubble.Kont.Alpha == 1, "The bubble did not come back.");
     }
 
     /// <summary>The diamond is put where an achievement's card would stand, its bubble beside it: between the counters, or under

@@ -2,9 +2,18 @@ using static Velkori.Game.Tests.MenuSteps;
 
 namespace Velkori.Game.Tests;
 
-/// <summary>The captions of buttons in every language: one size along a row, and light on every coloured plate.</summary>
+/// <summary>
+/// The captions of buttons and the names on the sheet of achievements in every language: one size along a row or the sheet, neither
+/// shrunk nor narrowed alone, and light on every coloured plate.
+/// </summary>
 public sealed class CaptionTests
 {
+    // What the rounded corners and the outline take of a cell of the sheet.
+    private const float Rim = 4;
+
+    // The sheet's names are made at 18: one size for all must not cost them more than a sixth of it.
+    private const float SmallestName = 15;
+
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, Language.Count)];
 
     [Theory]
@@ -26,7 +35,7 @@ public sealed class CaptionTests
         Assert.Equal(3, rows.Count());
         foreach (var row in rows)
         {
-            var sizes = row.Select(caption => caption.Label.DrawnFontSize).ToList();
+            var sizes = row.SelectMany(caption => new[] { caption.Label.DrawnFontSize, caption.Label.DrawnLetterWidth }).ToList();
             Assert.True(sizes.Max() - sizes.Min() < 0.01f, $"{string.Join(", ", row.Select(Describe))}");
         }
     }
@@ -42,9 +51,14 @@ public sealed class CaptionTests
         var question = window.AllInChildren<FontSetup>().Single(words => words.id == TextSlot.MustAccept).Label;
 
         Assert.Equal(2, links.Count);
+        var sizes = links.SelectMany(link => new[] { link.Label.DrawnFontSize, link.Label.DrawnLetterWidth }).ToList();
+        Assert.True(sizes.Max() - sizes.Min() < 0.01f, string.Join(", ", links.Select(Describe)));
+
+        // Whole in every language but one, whose longest word is too long for the button even on a line of its own.
+        float whole = 76 * 0.46f;
+        Assert.True(sizes[0] >= (language == Language.French ? 0.8f : 0.999f) * whole, Describe(links[0]));
         foreach (var (button, label) in links)
         {
-            Assert.True(MathF.Abs(label.DrawnFontSize - 76 * 0.46f) < 0.01f, Describe((button, label)));
             Assert.False(label.Overflows, Describe((button, label)));
             var area = Area(button);
             Assert.False(area.Overlaps(Area(accept)), $"{Describe((button, label))} reaches the accept button.");
@@ -72,6 +86,34 @@ public sealed class CaptionTests
             var label = caption.Label;
             var look = (label.Font, label.Outlined, label.Outlined ? label.FaceColor : label.RimlessColor ?? label.FaceColor);
             Assert.True(look == (font, outlined, Color.White), Describe(caption));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheNamesOfTheAchievementsShareOneSizeEachInsideItsCellAndClearOfItsMark(int language)
+    {
+        using var game = InLanguage(language);
+        new ServiceScreens().ShowAchievements(new HashSet<string>());
+        game.Step(2);
+
+        var names = game.All<Label>().Where(label => label.Node.Parent?.Name == "Achievement").ToList();
+        Assert.Equal(Achievement.Count, names.Count);
+        var sizes = names.SelectMany(name => new[] { name.DrawnFontSize, name.DrawnLetterWidth }).ToList();
+        Assert.True(sizes.Max() - sizes.Min() < 0.01f, string.Join(", ", names.Select(DescribeName)));
+        Assert.True(sizes.Min() >= SmallestName, string.Join(", ", names.Select(DescribeName)));
+
+        foreach (var name in names)
+        {
+            var cell = name.Node.Parent!.FindInChildren<SpriteRenderer>()!;
+            var inside = Rect.Around(Vector2.Zero, cell.Size!.Value - new Vector2(2 * Rim));
+            var words = Rect.Around(name.Node.LocalPosition, name.TextSize);
+            Assert.False(name.Overflows, DescribeName(name));
+            Assert.True(inside.Contains(words.Min) && inside.Contains(words.Max), $"{DescribeName(name)} reaches its cell's edge.");
+
+            var mark = name.Node.Parent!.AllInChildren<SpriteRenderer>()[1];
+            float markRight = mark.Node.LocalPosition.X + mark.Bounds!.Value.Max.X * mark.Node.Scale;
+            Assert.True(words.Min.X - markRight >= Rim, $"{DescribeName(name)} reaches its mark.");
         }
     }
 
@@ -109,5 +151,9 @@ public sealed class CaptionTests
     private static Rect Area(Button button) => Rect.Around(button.Node.LocalPosition, button.Size);
 
     private static string Describe((Button Button, Label Label) caption) =>
-        FormattableString.Invariant($"{caption.Label.Text} at {caption.Label.DrawnFontSize:0.0} on {caption.Button.Size}");
+        FormattableString.Invariant(
+            $"{caption.Label.Text} at {caption.Label.DrawnFontSize:0.0} high and {caption.Label.DrawnLetterWidth:0.0} wide on {caption.Button.Size}");
+
+    private static string DescribeName(Label name) =>
+        FormattableString.Invariant($"{name.Text} at {name.DrawnFontSize:0.0} high and {name.DrawnLetterWidth:0.0} wide, {name.TextSize}");
 }

@@ -62,6 +62,36 @@ public sealed class TallyTests
         Assert.Equal(600, Org.instance.TotalCoins);
     }
 
+    [Fact]
+    public void EscapeFromTheTallyShowsTheWholeBalanceAtOnceAndCreditsItOnceWhenEverItIsPressed()
+    {
+        const int Before = 100, Earned = 500;
+        int frames = 0;
+        using (var whole = AfterRun(Earned, distance: 150, won: 1))
+            whole.Until(() => ++frames > 0 && !Menu.IsTallying, seconds: 15);
+
+        for (int pressAt = 0; pressAt <= frames; pressAt += 15)
+        {
+            using var game = AfterRun(Earned, distance: 150, won: 1);
+            game.Step(pressAt);
+            Press(game, InputKey.Escape);
+            game.Step();
+            Assert.Equal(MenuPage.Main, Menu.PodStrona);
+
+            List<string> shown = [];
+            game.Until(() =>
+            {
+                shown.Add(Menu.TotalCoinsLabel.Text!);
+                return !Menu.IsTallying;
+            }, seconds: 15);
+            game.Wait(1);
+
+            string total = FormattableString.Invariant($"{Before + Earned}");
+            Assert.True(shown.All(text => text == total), $"Escape at frame {pressAt} showed {string.Join(", ", shown.Distinct())}.");
+            Assert.Equal((Before + Earned, Before + Earned, total), (Org.instance.TotalCoins, Load.LoadInt(SaveKeys.TotalCoins), Menu.TotalCoinsLabel.Text));
+        }
+    }
+
     // The run won district 0 at 70 and came 25 of district 1's 50 before it ended.
     [Fact]
     public void TheLastStepOfTheBarIsHowFarTheRunCameInItsLastDistrict()

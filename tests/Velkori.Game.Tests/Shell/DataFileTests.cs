@@ -12,6 +12,8 @@ public sealed class DataFileTests
     [InlineData("\"developerButtons\": false", "\"developerButtons\": 0", "\"developerButtons\" must be true or false")]
     [InlineData("\"appKey\"", "\"cheats\": true, \"appKey\"", "\"cheats\" is not a known key")]
     [InlineData("\"music\": {", "\"music\": [", "LineNumber")]
+    [InlineData("\"appKey\"", "\"appKey\": \"0badcafe\", \"appKey\"", "\"appKey\" is given twice")]
+    [InlineData("\"webSite\"", "\"web\\u0053ite\": \"https://velkori.example\", \"webSite\"", "\"links.webSite\" is given twice")]
     public void BrokenSettingsNameTheFileAndTheKey(string good, string bad, string complaint)
     {
         using var folder = new TemporaryFolder();
@@ -61,7 +63,21 @@ public sealed class DataFileTests
     [InlineData("LC_ALL=C.UTF-8 LANG=pl_PL.UTF-8", Language.English)]
     [InlineData("LC_ALL= LC_MESSAGES= LANG=", Language.English)]
     [InlineData("", Language.English)]
-    public void TheLanguageComesFromTheFirstLocaleVariableThatIsNotEmpty(string variables, int language)
+    [InlineData("LANG=de_DE.UTF-8 LANGUAGE=fr", Language.French)]
+    [InlineData("LC_ALL=es_ES.UTF-8 LANGUAGE=eo:fr:en", Language.French)]
+    [InlineData("LANG=de_DE.UTF-8 LANGUAGE=en_GB:de", Language.English)]
+    [InlineData("LC_MESSAGES=pl_PL.UTF-8 LANGUAGE=zh_HK:fr", Language.TraditionalChinese)]
+    [InlineData("LANG=de_DE.UTF-8 LANGUAGE=zh_Hans:zh_TW", Language.SimplifiedChinese)]
+    [InlineData("LANG=de_DE.UTF-8 LANGUAGE=::es_ES:", Language.Spanish)]
+    [InlineData("LANG=de_DE.UTF-8 LANGUAGE=", Language.German)]
+    [InlineData("LANG=de_DE.UTF-8 LANGUAGE=:", Language.German)]
+    [InlineData("LANG=pl_PL.UTF-8 LANGUAGE=eo", Language.English)]
+    [InlineData("LANG=fr_FR.UTF-8 LANGUAGE=eo:C:pl", Language.English)]
+    [InlineData("LC_ALL=C LANGUAGE=fr", Language.English)]
+    [InlineData("LC_ALL=POSIX LANG=de_DE.UTF-8 LANGUAGE=fr", Language.English)]
+    [InlineData("LC_MESSAGES=C.UTF-8 LANG=de_DE.UTF-8 LANGUAGE=fr", Language.English)]
+    [InlineData("LANGUAGE=fr", Language.English)]
+    public void TheLanguageIsReadFromTheVariablesAsTranslatedProgramsReadThem(string variables, int language)
     {
         var set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         Assert.Equal(language, TextTable.LanguageOf(UserLanguage.FromVariables(set.GetValueOrDefault)));

@@ -6,7 +6,8 @@ check_contents() {
   [[ -s $folder/README.txt ]] || fail "The archive has no README."
   ! find "$folder" -name 'createdump*' -o -name '*mscordaccore*' -o -name '*mscordbi*' -o -name '*DiaSymReader*' | grep . ||
     fail "The archive holds what only debugging needs."
-  ! find "$folder" -name '*clrgc*' -o -name msquic.dll -o -name 'libSystem.Net.Security.Native.so' | grep . ||
+  ! find "$folder" -name '*clrgc*' -o -name msquic.dll -o -name 'libSystem.Net.Security.Native.so' -o -name '*Cryptography.Native.OpenSsl*' |
+    grep . ||
     fail "The archive holds runtime pieces that the game never loads."
   check_licences "$folder"
   check_readme "$folder/README.txt"
@@ -25,6 +26,9 @@ check_licences() {
   done
   grep -qF "Kastellanos Nikolaos" "$licences/MS-PL.txt" && grep -qF "MonoGame" "$licences/MS-PL.txt" || fail "MS-PL.txt names not its parts."
   grep -qF "GNU LIBRARY GENERAL PUBLIC LICENSE" "$licences/LGPL-2.txt" || fail "LGPL-2.txt is not the LGPL."
+  for holder in "The Baloo 2 Project Authors" "© 2014-2021 Adobe"; do
+    grep -qF "$holder" "$licences/OFL.txt" || fail "OFL.txt leaves out the notice of $holder."
+  done
   openal=$(find "$1" -name 'libopenal.*' -o -name openal.dll | head -n 1)
   openal=$(grep -aoE 'ALSOFT [0-9]+\.[0-9]+\.[0-9]+' "$openal" | head -n 1)
   [[ -n $openal ]] || fail "The archive has no OpenAL Soft that says its version."

@@ -14,6 +14,7 @@ play_through() {
   done
   shoot road
   expect_no_errors
+  [[ $system != linux-* ]] || expect_no_openssl "on the road"
   press_until "the way back to the menu" "UnloadAll1" key Escape
   eventually "the tally" grep -qaF iloscOdpalen "$save"
   expect_no_errors

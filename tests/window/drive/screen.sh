@@ -12,8 +12,11 @@ pixels() {
     END { print n + 0 }'
 }
 
-# The notice's title, in its colour: the failing one or the relieved one.
-notice_says() { (($(pixels "$1" 440x40+420+60) > 100)); }
+# The notice's title, in its colour: the failing one or the relieved one. It stands at the top, or at the bottom where the title of a
+# window or a page lies under its place at the top.
+notice_above() { (($(pixels "$1" 440x40+420+60) > 100)); }
+notice_below() { (($(pixels "$1" 440x40+420+584) > 100)); }
+notice_says() { notice_above "$1" || notice_below "$1"; }
 failing="219 90 36" relieved="46 158 79"
 notice_gone() { ! notice_says "$failing"; }
 

@@ -11,7 +11,8 @@ eventually "the menu" test -s "$save"
 sleep 2
 ! notice_says "$failing" || fail "A notice was up before the link was pressed."
 clicks_until "the link" "test -s $work/opened" $privacy
-eventually "the notice" notice_says "$failing"
+eventually "the notice, below the window's title" notice_below "$failing"
+! notice_above "$failing" || fail "The notice covered the window's title."
 grep -qF "Nothing on this computer can open https://" "$log" || fail "The log did not say which link failed."
 eventually "the notice to go" notice_gone
 kill -0 "$game" || fail "The game has gone."

@@ -1,21 +1,26 @@
-# The box of a refused second copy goes, and the copy ends with 3, on SIGTERM and on SIGINT.
+# The box of a refused second copy goes, with every process and window of it, and the copy ends, on SIGTERM, SIGINT, SIGHUP and
+# SIGQUIT.
 export ALSOFT_DRIVERS=null
 start_game
 eventually "the menu" test -s "$save"
 first=$game
-# A second copy on the same folder shows its refusal in a box, until the player or a signal ends it. A script starts its jobs
-# deaf to SIGINT, as a terminal does not.
-for signal in TERM INT; do
-  env --default-signal=INT dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
+# A second copy on the same folder shows its refusal in a box, until the player or a signal ends it; the box, its window and
+# whatever shows it have to end with the game within a second. A script starts its jobs deaf to SIGINT and SIGQUIT, as a
+# terminal does not.
+for signal in TERM INT HUP QUIT; do
+  windows >"$work/windows"
+  env --default-signal=INT,QUIT dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
   second=$!
   eventually "the refusal" grep -qF "already running" "$work/second"
-  # On X11 the box is shown by a child of the game.
-  eventually "the box" test -n "$(ps -o pid= --ppid "$second")"
-  box=$(ps -o pid= --ppid "$second")
+  eventually "the box" other_window
   sleep 0.5
+  box=$(descendants "$second")
+  [[ -n $box ]] || fail "The box was shown by no process."
   kill -"$signal" "$second"
   ends_within 1 "$second"
-  ((status == 3)) || fail "SIG$signal should have ended the box with 3, not $status."
-  ! kill -0 $box 2>/dev/null || fail "SIG$signal left the box on the screen."
+  expected=3
+  [[ $signal != QUIT ]] || expected=131
+  ((status == expected)) || fail "SIG$signal should have ended the box's copy with $expected, not $status."
+  gone_within_a_second "$box" || fail "SIG$signal left the box's processes behind: $(ps -o pid=,args= -p "${box// /,}" || true)"
 done
 kill -0 "$first" || fail "The first copy has gone."

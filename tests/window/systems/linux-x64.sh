@@ -1,6 +1,7 @@
 # The Linux archive runs from a folder that it cannot write to. It has to start without libicu, in each of the game's languages,
-# say why in a box where SDL cannot be loaded, and its menu entry has to go in and out again from a game's folder whose name the
-# desktop's rules have to quote.
+# and without OpenSSL, which it must never map; take its language from LANGUAGE as translated programs do; say why in a box where
+# SDL cannot be loaded, in the loader's words and from a folder whose name is not ASCII; and its menu entry has to go in and out
+# again from a game's folder whose name the desktop's rules have to quote.
 
 # A folder that the game cannot write to: root writes anywhere, so root runs it as nobody.
 run_as=()
@@ -26,6 +27,8 @@ check_menu_entry "$folder"
 check_menu_steps
 check_without_icu
 check_without_sdl
+check_language_list
+check_without_openssl
 play_through
 if [[ -v unchecked ]]; then
   echo "$unchecked"

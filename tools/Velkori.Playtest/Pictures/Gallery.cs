@@ -17,7 +17,7 @@ internal static class Gallery
         var entries = Catalogue.Templates().Where(entry => entry.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
         foreach (var (number, page) in entries.Chunk(columns * Math.Max(columns - 1, 1)).Index())
         {
-            Engine.Start(new EngineOptions(folder, Seed: 1, "en"));
+            Engine.Start(new EngineOptions(folder, Seed: 1));
             Screen.Size = new Vector2(SheetWidth, MathF.Round(cell.Y * ((page.Length - 1) / columns + 1)));
             var sheet = new Template("Sheet", root =>
             {

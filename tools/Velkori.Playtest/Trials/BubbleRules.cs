@@ -21,11 +21,15 @@ public static class BubbleRules
     /// <summary>A target this far inside the view, in interface pixels, is well in view.</summary>
     private const float WellInside = 100;
 
+    /// <summary>More than this much of a bubble's opacity over the hero hides him.</summary>
+    private const float Hiding = 0.5f;
+
     /// <summary>
     /// The faults of the bubbles shown in this frame, how many are shown, how many targets are well in view and how many of their
-    /// bubbles wait.
+    /// bubbles wait; whether the soldier with the key is well in view, and then whether his bubble does not show; whether a bubble
+    /// hides the hero.
     /// </summary>
-    public static (List<string> Faults, int Shown, int WellInView, int Waiting) Check(Headless game)
+    public static BubbleFrame Check(Headless game)
     {
         var (run, faults) = (game.Master, new List<string>());
         var view = run.UICAm.View;
@@ -37,16 +41,19 @@ public static class BubbleRules
         var floors = Floors();
         var shown = new List<(UIBazaTut Marker, Rect Body, Rect Tail)>();
         var inner = new Rect(view.Min + new Vector2(WellInside * pixel), view.Max - new Vector2(WellInside * pixel));
-        var wellInView = run.WorldCam.Size > FarthestZoom ? []
+        // While the car arrives the camera passes near for a moment, before the fight on foot.
+        bool near = run.WorldCam.Size <= FarthestZoom && !run.JestemSamochodem;
+        var wellInView = !near ? []
             : markers.Where(marker => inner.Contains(OnDisplay(run, marker.Target!.DrawnPosition))).ToList();
-        foreach (var marker in markers.Where(marker => marker.Kont.Active))
+        // A bubble on its way out, or making way for the hero, is not read; it is only held to hiding the hero no longer.
+        foreach (var marker in markers.Where(Showing))
         {
             var target = marker.Target!;
             string who = $"{target.Name}'s bubble";
             var (body, tail, tip) = (Extent(marker.Body) ?? default, Extent(marker.Tail) ?? default, marker.Tail.Position);
             var box = targets.First(pair => pair.Marker == marker).Box;
-            if (run.WorldCam.Size > FarthestZoom || !view.Contains(OnDisplay(run, target.DrawnPosition)))
-                faults.Add($"{who} shows for a target out of view or too far away");
+            if (!near || !view.Contains(OnDisplay(run, target.DrawnPosition)))
+                faults.Add($"{who} shows for a target out of view, too far away or before the fight on foot");
             if (!Holds(view, body) || !Holds(view, tail))
                 faults.Add($"{who} leaves the view");
             if (floors.Count > 0 && !OnFloor(run, floors, Drawn(target, marker), body))
@@ -63,7 +70,38 @@ public static class BubbleRules
             shown.Add((marker, body, tail));
         }
 
-        return (faults, shown.Count, wellInView.Count, wellInView.Count(marker => !marker.Kont.Active));
+        var carrier = wellInView.FirstOrDefault(marker => marker.Target!.Find<Wrog>() is { Key: true });
+        var hero = OnDisplay(run, Figure(run.Bohater));
+        bool covered = run.Bohater.IsActiveInScene && markers.Any(marker => marker.Kont.Active && Opacity(marker) > Hiding
+            && (Extent(marker.Body) is { } body && body.Overlaps(hero) || Extent(marker.Tail) is { } tail && tail.Overlaps(hero)));
+        return new BubbleFrame(faults, markers.Count(marker => marker.Kont.Active && marker.Laid), wellInView.Count,
+            wellInView.Count(marker => !marker.Laid), wellInView.Count(marker => marker.MakingWay), carrier is not null,
+            carrier is not null && !Showing(carrier), carrier?.MakingWay == true, covered);
+    }
+
+    /// <summary>Whether the hero's figure is about to pass a prisoner, or the soldier with the key, on his floor: within his width of it.</summary>
+    public static bool HeroPasses(Headless game, bool key)
+    {
+        var run = game.Master;
+        if (!run.Bohater.IsActiveInScene || run.JestemSamochodem)
+            return false;
+        var hero = OnDisplay(run, Figure(run.Bohater));
+        return game.All<UIBazaTut>().Any(marker => marker.Target is { IsActiveInScene: true } target
+            && (key ? target.Find<Wrog>() is { Key: true } : target.Find<Wiezien>() is not null)
+            && OnDisplay(run, Drawn(target, marker)) is var box && MathF.Abs(box.Center.X - hero.Center.X) < box.Size.X / 2 + hero.Size.X
+            && box.Min.Y < hero.Center.Y && hero.Center.Y < box.Max.Y);
+    }
+
+    /// <summary>A bubble that is laid out and not on its way out, or waiting for the hero to pass, shows.</summary>
+    private static bool Showing(UIBazaTut marker) => marker.Kont.Active && marker.Showing;
+
+    /// <summary>How much of a bubble shows, from all that tints it.</summary>
+    private static float Opacity(UIBazaTut marker)
+    {
+        float alpha = 1;
+        for (var node = marker.Kont; node is not null; node = node.Parent)
+            alpha *= node.Tint.A;
+        return alpha;
     }
 
     /// <summary>The part of a tail that reaches out of its target's box, on the side from which it comes.</summary>
@@ -81,6 +119,13 @@ public static class BubbleRules
         .Where(part => part.IsRunning && part.Bounds is not null && (marker?.IsDrawing(part) ?? part is not ParticleEmitter))
         .Select(part => part.Bounds!.Value.Transformed(part.Node.Matrix))
         .DefaultIfEmpty(Rect.Around(target.DrawnPosition, Vector2.Zero))
+        .Aggregate((all, next) => all.Union(next));
+
+    /// <summary>The box of the hero's figure and gun, without the glow around him.</summary>
+    private static Rect Figure(Node hero) => hero.AllInChildren<SpriteRenderer>()
+        .Where(part => part.IsRunning && part.Bounds is not null && part.Sprite != Art.Glow && part.Sprite != Art.LootGlow)
+        .Select(part => part.Bounds!.Value.Transformed(part.Node.Matrix))
+        .DefaultIfEmpty(Rect.Around(hero.DrawnPosition, Vector2.Zero))
         .Aggregate((all, next) => all.Union(next));
 
     /// <summary>The floors of the base from the lowest, as drawn: the street under it, and each slab.</summary>

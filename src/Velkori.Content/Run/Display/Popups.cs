@@ -96,7 +96,7 @@ public static class Popups
             Storey = World.Storey,
             SlabAbove = Art.BaseSlab.Bounds.Max.Y * Sprite.WorldUnit,
             SlabBelow = -Art.BaseSlab.Bounds.Min.Y * Sprite.WorldUnit,
-            Halos = [Art.LootGlow],
+            Halos = [Art.LootGlow, Art.Glow],
             Layout = new(Tail: 12 * scale, TailHalfWidth: art.Max.X, Point: -art.Min.Y, Gap: 8, Bob: bobbing, Small: 0.72f),
         });
     });

@@ -4,7 +4,7 @@ namespace Velkori.Game;
 /// What the mission bubbles of the display are laid out from. They are laid out again only when something that the layout depends
 /// on has changed by more than a pixel or so: a target, a floor, a counter, the view, or which bubbles there are.
 /// </summary>
-internal sealed class BubbleBoard
+public sealed class BubbleBoard
 {
     /// <summary>A change smaller than this, in interface pixels, leaves the layout as it is: a bound prisoner sways by less.</summary>
     private const float Still = 2;
@@ -17,6 +17,7 @@ internal sealed class BubbleBoard
     private Rect[] pointed = new Rect[8];
     private int count, fixedCount, laidCount = -1, laidFixedCount, pointedCount;
     private Rect laidView;
+    private Rect? laidHero;
 
     /// <summary>How many times the bubbles were laid out.</summary>
     public int Layouts { get; private set; }
@@ -39,15 +40,17 @@ internal sealed class BubbleBoard
     }
 
     /// <summary>Lays out what was added since the last time, if anything has changed, and places each marker.</summary>
-    public void Finish(BubbleLayout layout, Rect view)
+    /// <param name="hero">Where the hero is, and is about to be.</param>
+    public void Finish(BubbleLayout layout, Rect view, Rect? hero)
     {
-        if (Changed(view))
+        if (Changed(view, hero))
         {
             Remember(view);
+            laidHero = hero;
             Grow(ref placements, count);
             Grow(ref order, count);
             var laid = placements.AsSpan(0, count);
-            layout.Arrange(bubbles.AsSpan(0, count), fixedParts.AsSpan(0, fixedCount), view, laid, order.AsSpan(0, count));
+            layout.Arrange(bubbles.AsSpan(0, count), fixedParts.AsSpan(0, fixedCount), view, laid, order.AsSpan(0, count), hero);
             pointedCount = 0;
             for (int i = 0; i < count; i++)
             {
@@ -73,14 +76,15 @@ internal sealed class BubbleBoard
         (laidCount, pointedCount) = (-1, 0);
     }
 
-    private bool Changed(Rect view)
+    private bool Changed(Rect view, Rect? hero)
     {
-        if (laidCount != count || laidFixedCount != fixedCount || !Near(view, laidView))
+        if (laidCount != count || laidFixedCount != fixedCount || !Near(view, laidView) || hero.HasValue != laidHero.HasValue
+            || hero is { } him && !Near(him, laidHero!.Value))
             return true;
         for (int i = 0; i < count; i++)
         {
             var (now, then) = (bubbles[i], laidBubbles[i]);
-            if (markers[i] != laidMarkers[i] || now.Wanted != then.Wanted || now.Rank != then.Rank || now.Size != then.Size
+            if (markers[i] != laidMarkers[i] || now.Wanted != then.Wanted || now.Shrinks != then.Shrinks || now.Rank != then.Rank || now.Size != then.Size
                 || !Within(now.Target, then.Sway) || !Near(now.Floor, then.Floor) || !Near(now.Ceiling, then.Ceiling)
                 || (placements[i].Shown && !Within(Rect.Around(placements[i].Tip, Vector2.Zero), now.Target)))
                 return true;

@@ -2,9 +2,11 @@ namespace Velkori.Game;
 
 /// <summary>
 /// Places speech bubbles on the floor of what they point at, each beside its target or above it on a short tail, and clear of every
-/// other target, bubble and fixed part of the view. A bubble keeps its side while that has room; otherwise it takes the first with
-/// room of right, left and above, then the same in its smaller form, and else waits. The bubbles choose one after the other, the most
-/// needed first, so that a bubble that waits is always among the least needed.
+/// other target, bubble and fixed part of the view. A bubble keeps its spot while that has room; otherwise it takes the first with
+/// room of right, left and above (sliding along above it, out of the way), then the same in its smaller form, and else waits. The
+/// bubbles choose one after the other, the most needed first, so that a bubble that waits is always among the least needed. A bubble
+/// keeps out of the hero's way where it can, and does not go back to a spot that it left moments ago, unless it is the most needed
+/// and has nowhere else to go.
 /// </summary>
 /// <param name="Tail">From the target to the body.</param>
 /// <param name="TailHalfWidth">Half the width of the tail where it meets the body.</param>
@@ -12,7 +14,7 @@ namespace Velkori.Game;
 /// <param name="Gap">The room kept between a bubble and anything else, and the edge of the view.</param>
 /// <param name="Bob">How far a bubble bobs up from where it is placed.</param>
 /// <param name="Small">The scale of the smaller form.</param>
-public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, float Gap, float Bob, float Small)
+public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float Point, float Gap, float Bob, float Small)
 {
     /// <summary>Room kept between a bubble and the slabs of its floor, so that the view may move a little before it is laid out again.</summary>
     private const float FloorMargin = 2.5f;
@@ -26,7 +28,33 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
     /// </summary>
     private const float TipInside = 2, TipInsidePerWidth = 0.2f, TipDeepest = 10;
 
+    /// <summary>How many steps a bubble above its target may slide either way, the last one bringing the tail to the body's corner.</summary>
+    private const int Slides = 2;
+
     private static readonly BubbleSide[] Sides = [BubbleSide.Right, BubbleSide.Left, BubbleSide.Above];
+
+    /// <summary>
+    /// The slides of a bubble above its target, in the order in which they are tried: the least first. One beside its target slides
+    /// only the first three: down onto the floor, or up under the ceiling, as far as it goes.
+    /// </summary>
+    private static readonly int[] SlideOrder = [0, -1, 1, -2, 2];
+
+    private const int SideSlides = 3;
+
+    /// <summary>
+    /// The ways of choosing, in turn: out of the hero's way and not back to a spot just left; then only where it stands, for it to fade
+    /// there until the hero has passed. The most needed bubble, which must not wait, may go back to a spot just left to keep out of the
+    /// hero's way, and then anywhere; and at last it keeps clear, by half the usual room, only of where the other targets are drawn now,
+    /// rather than of all that their sway covered.
+    /// </summary>
+    private static readonly Choosing[] Lesser = [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: false, Back: false, Moves: false)];
+
+    private static readonly Choosing[] MostNeeded =
+    [
+        new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: true, Back: true, Moves: true),
+        new(ClearOfHero: true, Back: true, Moves: true, Tight: true), new(ClearOfHero: false, Back: false, Moves: true),
+        new(ClearOfHero: false, Back: true, Moves: true), new(ClearOfHero: false, Back: true, Moves: true, Tight: true),
+    ];
 
     /// <summary>One bubble to place, or a target whose bubble is not to be shown, which the others keep clear of.</summary>
     /// <param name="Target">What the bubble points at, on the view.</param>
@@ -37,7 +65,10 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
     /// <param name="Rank">The most needed bubbles have the lowest rank, and are placed first.</param>
     /// <param name="Last">Where it stood when last laid out, if it was shown.</param>
     /// <param name="Wanted">The bubble is to be shown if there is room; otherwise only its target counts.</param>
-    public readonly record struct Bubble(Rect Target, Rect Sway, float Floor, float Ceiling, Vector2 Size, int Rank, BubbleSpot? Last, bool Wanted);
+    /// <param name="Left">A spot that it left moments ago, to which it does not go back yet.</param>
+    /// <param name="Shrinks">It has a smaller form that can still be read.</param>
+    public readonly record struct Bubble(Rect Target, Rect Sway, float Floor, float Ceiling, Vector2 Size, int Rank, BubbleSpot? Last, bool Wanted,
+        BubbleSpot? Left = null, bool Shrinks = true);
 
     /// <summary>Where a bubble's body went, the point of its tail and where the tail meets the body; or that it waits.</summary>
     public readonly record struct Placement(Rect Body, Vector2 Tip, Vector2 Foot, BubbleSpot Spot, bool Shown);
@@ -45,7 +76,9 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
     /// <summary>Lays the bubbles out; it allocates nothing.</summary>
     /// <param name="fixedParts">What else is on the view that no bubble may cover: counters, and targets without a bubble.</param>
     /// <param name="order">Room for as many indices as there are bubbles.</param>
-    public void Arrange(ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view, Span<Placement> placements, Span<int> order)
+    /// <param name="hero">Where the hero is, and is about to be, on the view.</param>
+    public void Arrange(ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view, Span<Placement> placements, Span<int> order,
+        Rect? hero = null)
     {
         int count = bubbles.Length;
         for (int i = 0; i < count; i++)
@@ -56,60 +89,79 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
             order[at] = i;
         }
 
+        bool first = true;
         for (int placed = 0; placed < count; placed++)
         {
             int index = order[placed];
             placements[index] = default;
-            if (bubbles[index].Wanted)
-                placements[index] = Choose(index, bubbles, fixedParts, view, placements, order[..placed]);
+            if (!bubbles[index].Wanted)
+                continue;
+            var room = new Room(bubbles, fixedParts, view, placements, order[..placed], hero);
+            placements[index] = Choose(index, room, mostNeeded: first);
+            first = false;
         }
     }
 
-    /// <summary>The first spot with room, the one it stood on first.</summary>
-    private Placement Choose(int index, ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view,
-        ReadOnlySpan<Placement> placements, ReadOnlySpan<int> before)
+    /// <summary>The first spot with room: the one it stood on, then the rest in order, out of the hero's way if it can be.</summary>
+    private Placement Choose(int index, in Room room, bool mostNeeded)
     {
-        var last = bubbles[index].Last;
-        foreach (bool small in (ReadOnlySpan<bool>)[false, true])
+        var last = room.Bubbles[index].Last;
+        foreach (var choosing in mostNeeded ? MostNeeded : Lesser)
         {
-            if (last is { } kept && kept.Small == small && Try(index, kept, bubbles, fixedParts, view, placements, before) is { } stays)
+            if (last is { } kept && Try(index, kept, room, choosing) is { } stays)
                 return stays;
-            foreach (var side in Sides)
+            if (!choosing.Moves)
+                continue;
+            foreach (bool small in room.Bubbles[index].Shrinks ? [false, true] : (ReadOnlySpan<bool>)[false])
             {
-                if (Try(index, new BubbleSpot(side, small), bubbles, fixedParts, view, placements, before) is { } fits)
-                    return fits;
+                foreach (var side in Sides)
+                {
+                    foreach (int slide in side == BubbleSide.Above ? SlideOrder : SlideOrder.AsSpan(0, SideSlides))
+                    {
+                        if (Try(index, new BubbleSpot(side, small, slide), room, choosing) is { } fits)
+                            return fits;
+                    }
+                }
             }
         }
 
         return default;
     }
 
-    private Placement? Try(int index, BubbleSpot spot, ReadOnlySpan<Bubble> bubbles, ReadOnlySpan<Rect> fixedParts, Rect view,
-        ReadOnlySpan<Placement> placements, ReadOnlySpan<int> before)
+    private Placement? Try(int index, BubbleSpot spot, in Room room, Choosing choosing)
     {
-        if (Stand(bubbles[index], spot) is not { } placement)
+        var bubbles = room.Bubbles;
+        var view = room.View;
+        if ((!choosing.Back && bubbles[index].Left is { } left && left.Looks(spot)) || (spot.Small && !bubbles[index].Shrinks))
+            return null;
+        if (Stand(bubbles[index], spot, view) is not { } placement)
             return null;
         var (body, tail) = (Grown(Swept(placement.Body), Gap), Grown(TailOf(placement), TailMargin));
         var inner = new Rect(view.Min + new Vector2(Gap), view.Max - new Vector2(Gap));
         if (!Holds(inner, Swept(placement.Body)) || !Holds(inner, TailOf(placement)))
             return null;
-        foreach (var part in fixedParts)
+        foreach (var part in room.FixedParts)
         {
             if (body.Overlaps(part) || tail.Overlaps(part))
                 return null;
         }
 
-        // Over its own target the tail may cross another that stands in front of it.
-        var reaching = Grown(Beyond(TailOf(placement), bubbles[index].Target, placement.Spot.Side), TailMargin);
+        if (choosing.ClearOfHero && room.Hero is { } hero && (body.Overlaps(hero) || tail.Overlaps(hero)))
+            return null;
+
+        // Over its own target the tail may cross another that stands in front of it. At a pinch a bubble comes closer to the others.
+        var close = Grown(Swept(placement.Body), Gap / 2);
+        var reaching = Grown(Beyond(TailOf(placement), bubbles[index].Target, placement.Spot.Side), choosing.Tight ? TailMargin / 2 : TailMargin);
         for (int other = 0; other < bubbles.Length; other++)
         {
-            if (other != index && (body.Overlaps(bubbles[other].Sway) || reaching.Overlaps(bubbles[other].Sway)))
+            var them = choosing.Tight ? bubbles[other].Target : bubbles[other].Sway;
+            if (other != index && ((choosing.Tight ? close : body).Overlaps(them) || reaching.Overlaps(them)))
                 return null;
         }
 
-        foreach (int other in before)
+        foreach (int other in room.Before)
         {
-            if (placements[other] is not { Shown: true } them)
+            if (room.Placements[other] is not { Shown: true } them)
                 continue;
             var (theirBody, theirTail) = (Swept(them.Body), TailOf(them));
             if (body.Overlaps(theirBody) || body.Overlaps(theirTail) || tail.Overlaps(theirBody) || tail.Overlaps(theirTail))
@@ -120,20 +172,29 @@ public sealed record BubbleLayout(float Tail, float TailHalfWidth, float Point, 
     }
 
     /// <summary>A bubble at a spot, if its floor is high enough for it there and its tail can reach the target.</summary>
-    private Placement? Stand(in Bubble bubble, BubbleSpot spot)
+    private Placement? Stand(in Bubble bubble, BubbleSpot spot, Rect view)
     {
         var (target, size) = (bubble.Target, spot.Small ? bubble.Size * Small : bubble.Size);
         var (lowest, highest) = (bubble.Floor + FloorMargin, bubble.Ceiling - FloorMargin - Bob);
+
+        // Near the top or the bottom of the view a bubble beside its target slides along its side, into view.
+        (lowest, highest) = (MathF.Max(lowest, view.Min.Y + Gap), MathF.Min(highest, view.Max.Y - Gap - Bob));
         if (spot.Side == BubbleSide.Above)
         {
             var tip = new Vector2(target.Center.X, target.Max.Y - Bob - TipInside);
-            var body = Rect.Around(new Vector2(tip.X, tip.Y + Tail + size.Y / 2), size);
+            float slid = spot.Slide * (size.X / 2 - TailHalfWidth) / Slides;
+            var body = Rect.Around(new Vector2(tip.X + slid, tip.Y + Tail + size.Y / 2), size);
             return body.Min.Y >= lowest && body.Max.Y <= highest ? new Placement(body, tip, tip with { Y = body.Min.Y }, spot, true) : null;
         }
 
         if (highest - lowest < size.Y)
             return null;
-        float y = Math.Clamp(target.Center.Y, lowest + size.Y / 2, highest - size.Y / 2);
+        float y = spot.Slide switch
+        {
+            0 => Math.Clamp(target.Center.Y, lowest + size.Y / 2, highest - size.Y / 2),
+            < 0 => lowest + size.Y / 2,
+            _ => highest - size.Y / 2,
+        };
         bool right = spot.Side == BubbleSide.Right;
         float edge = right ? target.Max.X : target.Min.X, near = right ? edge + Tail : edge - Tail;
         float inside = MathF.Min(TipInside + TipInsidePerWidth * target.Size.X, TipDeepest);

@@ -3,13 +3,17 @@ namespace Velkori.Game;
 /// <summary>
 /// A speech bubble on the display that tells a newcomer, in the first base, what to do with something. It stands on the floor of
 /// what it points at, beside it or above it, clear of the other targets, bubbles and counters; one that finds no room waits, the
-/// bubble of the mission's next step last.
+/// bubble of the mission's next step last. It shows once the hero is on foot and the camera near, fading in and out, and makes way
+/// for the hero.
 /// </summary>
-public sealed class UIBazaTut : Component
+public sealed partial class UIBazaTut : Component
 {
     public const int Diamond = 0, Prisoner = 1, Soldier = 2;
 
     private const float FarthestZoom = 11;
+
+    // The smaller form's Chinese letters would be set at about 12 px, under the 17 px of the smallest Chinese captions elsewhere.
+    private static bool Shrinks => Shell.WybranyJezyk is not (Language.SimplifiedChinese or Language.TraditionalChinese);
 
     /// <summary>How much larger than the drawing the box around its sway may grow.</summary>
     private const float Swaying = 1.5f;
@@ -57,8 +61,16 @@ public sealed class UIBazaTut : Component
     private Vector2 bodyScale;
     private BubbleSpot? laid;
 
+    /// <summary>Where it stands, or stood last, against its target.</summary>
+    public BubbleSpot? Spot => laid;
+
+    /// <summary>The spot that it stood on before the one it stands on, and the frame on which it moved.</summary>
+    private BubbleSpot? before;
+    private int movedOn;
+
     /// <summary>What the target's drawing has covered lately, from its position: a bound prisoner sways within it.</summary>
     private Rect? held;
+
 
     /// <summary>The targets of the bubbles shown, on the display, so that other popups can keep clear of them.</summary>
     public static ReadOnlySpan<Rect> Pointed => Board.Pointed;
@@ -73,7 +85,8 @@ public sealed class UIBazaTut : Component
             return null;
         var marker = Pools.Display.Spawn(Road.BazaTut[kind]);
         var bubble = marker.Get<UIBazaTut>();
-        (bubble.Target, bubble.kind, bubble.laid, bubble.held) = (target, kind, null, null);
+        (bubble.Target, bubble.kind, bubble.laid, bubble.held, bubble.before) = (target, kind, null, null, null);
+        bubble.Appear();
         bubble.targetParts = [.. target.AllInChildren<Renderer>().Where(bubble.IsDrawing)];
         Board.Forget();
         return marker;
@@ -112,7 +125,9 @@ public sealed class UIBazaTut : Component
         if (Target is null || First() != this)
             return;
         var view = Rect.Around(Vector2.Zero, Screen.InterfaceSize);
-        bool near = Run.WorldCam.Size <= FarthestZoom;
+
+        // While the car arrives the camera passes near for a moment; the bubbles are for the fight on foot.
+        bool near = Run.WorldCam.Size <= FarthestZoom && !Run.JestemSamochodem;
         float? ground = Baza.instance.Exists() ? Base.Budynek.DrawnPosition.Y : null;
         foreach (var node in Node.Parent!.Children)
         {
@@ -134,16 +149,24 @@ public sealed class UIBazaTut : Component
                 Board.AddFixed(new Rect(Node.Parent.ToLocal(extent.Min), Node.Parent.ToLocal(extent.Max)));
         }
 
-        Board.Finish(Layout, view);
+        var hero = HeroAhead();
+        Board.Finish(Layout, view, hero?.Held);
+        foreach (var node in Node.Parent.Children)
+        {
+            if (node.Find<UIBazaTut>() is { Target: not null } marker)
+                marker.Fade(hero);
+        }
     }
 
     /// <summary>Places the bubble as the layout says, or hides it.</summary>
     internal void Place(BubbleLayout.Placement placement)
     {
-        Kont.Active = placement.Shown;
-        laid = placement.Shown ? placement.Spot : null;
+        Settle(placement);
         if (!placement.Shown)
             return;
+        if (laid is { } was && !was.Looks(placement.Spot))
+            (before, movedOn) = (was, Clock.Frame);
+        laid = placement.Spot;
         Node.LocalPosition = placement.Tip;
         Body.LocalPosition = placement.Body.Center - placement.Tip;
         Body.LocalScale = placement.Spot.Small ? bodyScale * Layout.Small : bodyScale;
@@ -174,7 +197,8 @@ public sealed class UIBazaTut : Component
     {
         var target = Target!;
         var world = Extent(targetParts) ?? Rect.Around(target.DrawnPosition, Vector2.Zero);
-        var (onDisplay, sway) = (OnDisplay(world), OnDisplay(Hold(world, target.DrawnPosition)));
+        var (onDisplay, sway) = (OnDisplay(world), OnDisplay(Hold(ref held, world, target.DrawnPosition)));
+        Follow(onDisplay.Center);
         bool wanted = near && view.Contains(OnDisplay(target.DrawnPosition));
         var (floor, ceiling) = (float.NegativeInfinity, float.PositiveInfinity);
         if (ground is { } street)
@@ -192,14 +216,15 @@ public sealed class UIBazaTut : Component
             Prisoner => PrisonerRank,
             _ => target.Find<Wrog>() is { Key: true } ? KeyRank : SoldierRank,
         };
-        return new BubbleLayout.Bubble(onDisplay, sway, floor, ceiling, Size, rank, laid, wanted);
+        var left = Clock.Frame - movedOn < Steady ? before : null;
+        return new BubbleLayout.Bubble(onDisplay, sway, floor, ceiling, Size, rank, laid, wanted, left, Shrinks);
     }
 
     /// <summary>
-    /// The box that the target's drawing keeps within as it moves with its position: it grows to take in a sway, and is measured
-    /// afresh when the drawing leaves it far behind.
+    /// The box that a drawing keeps within as it moves with its position: it grows to take in a sway, and is measured afresh when the
+    /// drawing leaves it far behind.
     /// </summary>
-    private Rect Hold(Rect drawn, Vector2 position)
+    private static Rect Hold(ref Rect? held, Rect drawn, Vector2 position)
     {
         var now = drawn + -position;
         if (held is { } before && before.Overlaps(now))

@@ -45,7 +45,7 @@ public sealed partial class ItemStore
         bool open = !IsLocked;
         Grafika.Active = Tytul_Label.Node.Active = Opis_Label.Node.Active = Rodzaj_Label.Node.Active = open;
         GrafikaLock.Active = LabelDostepneOd.Node.Active = !open;
-        LabelDostepneOd.Text = FormattableString.Invariant($"{Text(TextSlot.District)} {ExpLewelTOUnlock}{Org.instance.DistrictSuffix}");
+        LabelDostepneOd.Text = Org.instance.DistrictText(ExpLewelTOUnlock);
 
         Btn.Active = Pice_Label.Node.Active = IsOnSale;
         TooDear.Active = !IsAffordable;

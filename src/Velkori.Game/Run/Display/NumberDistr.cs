@@ -5,10 +5,5 @@ public sealed class NumberDistr : Component
 {
     public required Label nr;
 
-    protected override void OnFirstFrame()
-    {
-        nr.Show(District);
-        if (Shell.WybranyJezyk == Language.SimplifiedChinese)
-            nr.Text += "区";
-    }
+    protected override void OnFirstFrame() => nr.Text = Shell.DistrictNumber(District);
 }

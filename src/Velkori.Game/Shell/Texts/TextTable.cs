@@ -12,6 +12,8 @@ public sealed class TextTable
     /// <summary>The files' names, in the order of <see cref="Language"/>.</summary>
     private static readonly string[] Tags = ["en", "zh-Hans", "de", "fr", "es", "pl", "zh-Hant"];
 
+    private const int Unknown = -1;
+
     // Words of a script without spaces that a line break should not split.
     private const string KeptTogetherKey = "keptTogether";
 
@@ -60,12 +62,18 @@ public sealed class TextTable
             Of(language);
     }
 
-    /// <summary>The language that suits a tag such as "pl-PL", "zh_TW", "zh-Hans-HK" or "fr@euro".</summary>
-    public static int LanguageOf(string tag)
+    /// <summary>The language that suits a tag such as "pl-PL", "zh_TW", "zh-Hans-HK" or "fr@euro"; English if none does.</summary>
+    public static int LanguageOf(string tag) => LanguageOf([tag]);
+
+    /// <summary>The first of the tags, most wanted first, that one of the game's languages suits; English if none does.</summary>
+    public static int LanguageOf(IEnumerable<string> tags) =>
+        tags.Select(Suiting).FirstOrDefault(language => language != Unknown, Language.English);
+
+    private static int Suiting(string tag)
     {
         string[] parts = tag.ToLowerInvariant().Split('-', '_', '.', '@');
         if (parts[0] != "zh")
-            return Math.Max(Array.IndexOf(Tags, parts[0]), Language.English);
+            return Array.IndexOf(Tags, parts[0]);
 
         return parts is [_, "hant" or "tw" or "hk" or "mo", ..] ? Language.TraditionalChinese : Language.SimplifiedChinese;
     }

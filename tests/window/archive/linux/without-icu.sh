@@ -14,7 +14,7 @@ check_without_icu() {
   for tag in en_GB zh_CN de_DE fr_FR es_ES pl_PL zh_TW; do
     data_path=$work/icu-$tag
     mkdir -m 777 "$data_path"
-    hidden "$(system_libraries libicui18n)" env -u LC_MESSAGES LC_ALL= LANG="$tag.UTF-8" "${run_as[@]}" "${program[@]}" --data-dir "$data_path" \
+    hidden "$(system_libraries libicui18n)" env -u LC_MESSAGES -u LANGUAGE LC_ALL= LANG="$tag.UTF-8" "${run_as[@]}" "${program[@]}" --data-dir "$data_path" \
       >"$work/console" 2>&1 </dev/null &
     game=$!
     eventually "the menu in $tag without libicu" grep -qF SaveZmienne "$data_path/velkori.log"

@@ -1,0 +1,105 @@
+namespace Velkori.Game;
+
+public sealed partial class UIBazaTut
+{
+    /// <summary>How many frames a bubble takes to fade in or out.</summary>
+    private const int FadeFrames = 12;
+
+    /// <summary>For so many frames after a bubble has moved it does not go back.</summary>
+    private const int Steady = Clock.FramesPerSecond;
+
+    /// <summary>How many frames ahead of the hero a bubble makes way for him, so that it has faded by the time he reaches it.</summary>
+    private const int HeroLookAhead = 9;
+
+    /// <summary>A hero's drawing that moves farther in a frame, in interface pixels, was put there, and is not looked ahead of.</summary>
+    private const float HeroLeap = 40;
+
+    private static Node? heroSeen;
+    private static Renderer[] heroParts = [];
+    private static Rect? heroWas, heroHeld;
+
+    /// <summary>Room kept around the hero's drawing, in interface pixels, that a bubble shown at more than half fades from.</summary>
+    private const float HeroMargin = 4;
+
+    /// <summary>A bubble that moves into the hero's way shows at no more than this as it starts to fade.</summary>
+    private const float Faint = 0.45f;
+
+    private bool shown, moved;
+
+    /// <summary>Where its target was on the display in the frame before, and how far it moved since.</summary>
+    private Vector2? targetWas;
+    private Vector2 targetStep;
+    private BubbleLayout.Placement standing;
+
+    /// <summary>The bubble is laid out to show and is not making way for the hero: it shows, or is fading in.</summary>
+    public bool Showing => shown && !MakingWay;
+
+    /// <summary>The layout shows the bubble, but it fades, as the hero is about to pass behind it.</summary>
+    public bool MakingWay { get; private set; }
+
+    /// <summary>The layout shows the bubble; it is not waiting for room.</summary>
+    public bool Laid => shown;
+
+    private void Appear() => (shown, MakingWay, Kont.Alpha, Kont.Active, targetWas) = (false, false, 0, false, null);
+
+    private void Follow(Vector2 target)
+    {
+        targetStep = targetWas is { } was && Vector2.Distance(was, target) <= HeroLeap ? target - was : Vector2.Zero;
+        targetWas = target;
+    }
+
+    /// <summary>Takes what the layout says: where a bubble shows it goes there; one that is to wait fades where it stood.</summary>
+    private void Settle(BubbleLayout.Placement placement)
+    {
+        (moved, shown) = (placement.Shown && placement.Spot != standing.Spot, placement.Shown);
+        if (shown)
+            standing = placement;
+    }
+
+    /// <summary>Fades the bubble a step towards showing, or towards hiding where it waits or the hero is about to pass behind it.</summary>
+    private void Fade(HeroOnDisplay? hero)
+    {
+        var body = standing.Body with { Max = standing.Body.Max + new Vector2(0, Layout.Bob) };
+        MakingWay = false;
+        if (shown && hero is { } him)
+        {
+            // What counts is how the hero and the bubble, which follows its target, come together.
+            var drawn = new Rect(him.Drawn.Min - new Vector2(HeroMargin), him.Drawn.Max + new Vector2(HeroMargin));
+            var ahead = drawn.Union(drawn + (him.Step - targetStep) * HeroLookAhead);
+            MakingWay = body.Overlaps(ahead) || Layout.TailOf(standing).Overlaps(ahead);
+        }
+
+        float goal = Showing ? 1 : 0, alpha = moved && MakingWay ? MathF.Min(Kont.Alpha, Faint) : Kont.Alpha;
+        moved = false;
+        alpha = goal > alpha ? MathF.Min(goal, alpha + 1f / FadeFrames) : MathF.Max(goal, alpha - 1f / FadeFrames);
+        Kont.Alpha = alpha;
+        Kont.Active = alpha > 0;
+    }
+
+    /// <summary>
+    /// The hero's drawing on the display, if he is about, and how far it moved in the last frame; and the box that the bubbles are
+    /// laid out clear of: held still while he only breathes and aims, and stretched to where he will be in a few frames.
+    /// </summary>
+    private HeroOnDisplay? HeroAhead()
+    {
+        var hero = Run.Bohater;
+        if (!hero.Exists() || !hero.IsActiveInScene)
+            return Lost();
+        if (heroSeen != hero)
+            (heroSeen, heroParts) = (hero, [.. hero.AllInChildren<Renderer>()]);
+        if (Extent(heroParts, this) is not { } drawn)
+            return Lost();
+        var (now, held) = (OnDisplay(drawn), OnDisplay(Hold(ref heroHeld, drawn, hero.DrawnPosition)));
+        var step = heroWas is { } was ? now.Center - was.Center : Vector2.Zero;
+        heroWas = now;
+        if (step.Length() > HeroLeap)
+            step = Vector2.Zero;
+        return new HeroOnDisplay(now, step, held.Union(held + step * HeroLookAhead));
+
+        static HeroOnDisplay? Lost()
+        {
+            (heroWas, heroHeld) = (null, null);
+            return null;
+        }
+    }
+}
