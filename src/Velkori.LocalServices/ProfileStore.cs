@@ -55,12 +55,21 @@ internal sealed partial class ProfileStore
 
     private void Leave()
     {
-        string? free = LeftBeside.Free(path);
+        string? free, problem = $"{NumberedFiles.MostLeft} records lie beside it already.";
+        try
+        {
+            free = NumberedFiles.LeftBeside(path).Take(Files.Current);
+        }
+        catch (IOException exception)
+        {
+            (free, problem) = (null, exception.Message);
+        }
+
         var left = free is null ? null : new GuardedFile<Profile>(free, Decode, Encode);
         if (left?.Write(Profile) == true)
             Log.Warning($"[Services] Another copy of the game still holds the data folder, so this copy's profile is left beside it as {Path.GetFileName(free)}.");
         else
-            Log.Warning($"[Services] Another copy of the game still holds the data folder, and this copy's profile could not be left beside it. {left?.LastProblem ?? $"{LeftBeside.Most} records lie beside it already."}");
+            Log.Warning($"[Services] Another copy of the game still holds the data folder, and this copy's profile could not be left beside it. {left?.LastProblem ?? problem}");
     }
 
     private static Profile Decode(byte[] bytes)

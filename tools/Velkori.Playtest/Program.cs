@@ -16,8 +16,10 @@ internal static class Program
           endure [--seed N] [--districts K]     one long invulnerable run, whose costs must level off
           career [--seed N] [--runs K]          run after run from a fresh save, shopping in between
           monkey [--seed N] [--seeds K] [--minutes M]
-          kill [--times N]                      kills a process that is saving, and reads what it left
+          kill [--times N] [--spoiled]          kills a process that is saving, and reads what it left; spoiled, the save is
+                                                spoiled before each start, which is killed as it sets aside, recovers and trims
           mutate [--loads N] [--seed N]         starts the game and a run on spoiled saves, one seed each, and again on what it wrote
+          coins FILE [--set N]                  tells the coins that a save holds, or writes a save that holds so many
         Pictures need a display.
         """;
 
@@ -45,6 +47,7 @@ internal static class Program
                 ["monkey", .. var options] => LooseMonkeys(new Arguments(options)),
                 ["kill", .. var options] => Kill(new Arguments(options)),
                 ["mutate", .. var options] => Mutate(new Arguments(options)),
+                ["coins", var file, .. var options] => Coins(file, new Arguments(options)),
                 [KillTrial.VictimCommand, var folder] => KillTrial.SaveForEver(folder),
                 _ => throw new UsageException("Name a command."),
             };
@@ -139,8 +142,16 @@ internal static class Program
     private static int Kill(Arguments arguments)
     {
         int times = arguments.Number("--times") ?? 200;
+        bool spoiled = arguments.Flag("--spoiled");
         arguments.RefuseOthers();
-        return KillTrial.Run(times);
+        return KillTrial.Run(times, spoiled);
+    }
+
+    private static int Coins(string file, Arguments arguments)
+    {
+        int? coins = arguments.Number("--set");
+        arguments.RefuseOthers();
+        return SaveCoins.Run(file, coins);
     }
 
     private static int Mutate(Arguments arguments)

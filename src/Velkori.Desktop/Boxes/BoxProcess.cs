@@ -71,15 +71,18 @@ internal static class BoxProcess
         return true;
     }
 
-    /// <summary>Ends the box that is up, with all that its process started. False when none is.</summary>
+    /// <summary>
+    /// Ends the box that is up, with all that its process started, and keeps any box from coming up after it: a signal that comes
+    /// while the game is about to show one has asked for the end all the same. False when none is up.
+    /// </summary>
     public static bool End()
     {
         lock (Sync)
         {
+            ended = true;
             if (!showing || shown is not { } process)
                 return false;
 
-            ended = true;
             LibC.KillGroup(process.Id);
             LibC.KillProcess(process.Id);
             return true;

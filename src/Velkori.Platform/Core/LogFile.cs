@@ -17,10 +17,9 @@ public sealed class LogFile : IDisposable
     public const string LastLine = "The log ends: the game has closed.";
 
     /// <summary>Follows the log's name in the name of the lines left beside it, with a number that no other file there has.</summary>
-    public const string LeftMark = ".left";
+    public const string LeftMark = NumberedFiles.LeftMark;
 
     private const long LargestSize = 1 << 20;
-    private const int MostLeft = 100;
 
     // Lines come from more than one thread, and a full disk must not garble them.
     private readonly object gate = new();
@@ -106,13 +105,11 @@ public sealed class LogFile : IDisposable
 
     private void LeaveBeside()
     {
-        int number = 1;
-        while (number < MostLeft && files.Exists(FormattableString.Invariant($"{path}{LeftMark}{number}")))
-            number++;
-
-        string left = FormattableString.Invariant($"{path}{LeftMark}{number}");
-        if (!files.Exists(left))
-            Attempt(() => files.Append(left, Encoding.UTF8.GetBytes(waiting.ToString())));
+        Attempt(() =>
+        {
+            if (NumberedFiles.LeftBeside(path).Take(files) is { } left)
+                files.Append(left, Encoding.UTF8.GetBytes(waiting.ToString()));
+        });
     }
 
     // Only a file is moved, and only over nothing or a file: a pipe, a folder or a device in either place is not the game's to move.

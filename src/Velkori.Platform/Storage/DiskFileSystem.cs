@@ -151,6 +151,11 @@ public class DiskFileSystem : IFileSystem
         {
             var handle = HandleToAppend(path);
             long before = RandomAccess.GetLength(handle);
+
+            // A write that does not fit is not begun: FAT through FUSE takes back no part of one that was cut short.
+            if (RoomFor(handle) < content.Length)
+                throw new IOException("No space left on device.");
+
             for (ReadOnlySpan<byte> rest = content; !rest.IsEmpty;)
             {
                 int written = WriteSome(handle, rest);
@@ -160,8 +165,11 @@ public class DiskFileSystem : IFileSystem
                 }
                 else if (written != -SystemCalls.Interrupted)
                 {
-                    // What did go in is taken back, or the next line would follow on from a part of this one.
+                    // What did go in is taken back, or the next line would follow on from a part of this one. The file is opened
+                    // anew for that line, as a handle that a write cut short may go on from where that write ended.
                     SystemCalls.Truncate(handle, before);
+                    handle.Dispose();
+                    appended = null;
                     throw new IOException(written < 0 ? Marshal.GetPInvokeErrorMessage(-written) : "Nothing more could be written.");
                 }
             }
@@ -187,6 +195,9 @@ public class DiskFileSystem : IFileSystem
 
     /// <summary>Flushes what is open to the disk; 0, else the system's error number.</summary>
     protected virtual int SyncFile(SafeFileHandle handle) => SystemCalls.Fsync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>The bytes that may still be written where the file lies; null where the system does not tell.</summary>
+    protected virtual long? RoomFor(SafeFileHandle handle) => SystemCalls.RoomFor(handle);
 
     /// <summary>Writes what it can of the content: how many bytes, else the system's error number, negated.</summary>
     protected virtual int WriteSome(SafeFileHandle handle, ReadOnlySpan<byte> content)

@@ -19,23 +19,22 @@ public sealed partial class GuardedFile<T>
         background.Flush();
         var files = Files.Current;
         List<string> kept = [];
-        foreach (string version in (string[])[Unfinished, Main, Previous])
+        foreach (string version in (string[])[Unfinished, path, Previous])
         {
             if (files.Find(version) != EntryKind.File || (version == Unfinished && TryDecode(files, version).Content is null))
                 continue;
 
-            if (LeftBeside.Free(path) is not { } to)
-            {
-                Log.Warning($"{version} cannot be kept beside the file: {LeftBeside.Most} records lie beside it already.");
-                continue;
-            }
-
-            if (Attempt("kept beside it", () => files.Move(version, to), log: true).Written)
-                kept.Add(Path.GetFileName(to));
+            string? to = null;
+            if (Attempt("kept beside it", () => NumberedFiles.MoveToFree(files, version, to = Left.Take(files) ?? throw NoRoom()), log: true).Written)
+                kept.Add(Path.GetFileName(to!));
         }
 
         return kept;
     }
+
+    private NumberedFiles Left => NumberedFiles.LeftBeside(path);
+
+    private static IOException NoRoom() => new($"{NumberedFiles.MostLeft} records lie beside it already.");
 
     // The folder is asked on the thread that asks for the write, as the services are found there; it answers on any.
     private Func<bool>? HeldNow() => InHeldFolder && Services.Find<IFolderHold>() is { } hold ? hold.StillHolds : null;

@@ -16,9 +16,14 @@ namespace Velkori.Platform;
 public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, Func<T, byte[]> encode, int mostBytes = 4 << 20, Func<T, Action<byte[]>>? proof = null)
     where T : class
 {
-    // Found by the last read: the versions to move out of the way, and where to. Only one write at a time touches it.
-    private readonly List<(string From, string To)> setAside = [];
+    private readonly SetAsideCopies copies = new(path, SetAsideCopies.KeptBytesOf(mostBytes));
     private readonly LatestWork background = new();
+
+    // Set by a read that found no version to play on while one that may not be read is there: it is not written over by an empty one.
+    private bool keepPrevious;
+
+    // The previous version as the last read found it or the last write left it; touched only by the read and the write in hand.
+    private FileStamp? previousLeft;
 
     /// <summary>The last <see cref="Read"/> found the file itself in good order, and nothing newer.</summary>
     public bool WasIntact { get; private set; }
@@ -37,14 +42,6 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
 
     private string Previous => path + ".previous";
 
-    private string Folder => Path.GetDirectoryName(path)!;
-
-    private string SetAsidePrefix => Path.GetFileName(path) + ".damaged";
-
-    private long MostBytes => mostBytes;
-
-    private string Main => path;
-
     private string Unfinished => Files.TemporaryOf(path);
 
     /// <summary>
@@ -55,22 +52,23 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     {
         background.Flush();
         WasIntact = false;
-        (Unreadable, KeptAside, DamagedAs) = (null, null, null);
-        setAside.Clear();
-        trimPending = true;
+        (Unreadable, KeptAside, DamagedAs, watched) = (null, null, null, null);
+        copies.Start();
 
         // What is left of a write that was cut short before it was complete is simply written over.
         if (Files.Current.Find(Unfinished) == EntryKind.Other)
             SetAside(Unfinished);
 
         var newest = TryRead(Unfinished).Content;
-        var main = TryRead(path);
+        var main = TryRead(path, patient: true);
         Unreadable = main.Forbidden ? main.Problem : null;
-        string mainAside = main.Problem is null || main.Forbidden ? "" : SetAside(path);
+        string? mainAside = main.Problem is null || main.Forbidden ? "" : SetAside(path);
         var previous = newest is null && main.Content is null ? TryRead(Previous) : default;
-        string previousAside = "";
+        string? previousAside = "";
         if ((previous.Problem is not null && !previous.Forbidden) || Files.Current.Find(Previous) == EntryKind.Other)
             previousAside = SetAside(Previous);
+
+        Unreadable ??= mainAside is null || previousAside is null ? "No name is left to set it aside under." : null;
 
         var found = newest ?? main.Content ?? previous.Content;
         string? recovered = found is null && Unreadable is null ? Recover(out found) : null;
@@ -79,7 +77,7 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
             : recovered is not null ? $"the version set aside before as {recovered} reads whole now and is used"
             : "there is no good previous version, so it starts empty";
         if (Unreadable is not null)
-            Log.Warning($"{path} may not be read, so it is left as it is and nothing is saved over it; {remedy}. {main.Problem}");
+            Log.Warning($"{path} may not be read, so it is left as it is and nothing is saved over it; {remedy}. {Unreadable}");
         else if (main.Problem is not null)
             Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(mainAside)}; {remedy}. {main.Problem}");
         else if (main.Content is null && (newest is not null || previous != default || recovered is not null))
@@ -87,11 +85,16 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
         else if (newest is not null)
             Log.Warning($"{path}: {remedy}.");
 
-        string? damaged = mainAside != "" ? Path.GetFileName(mainAside) : previousAside != "" ? Path.GetFileName(previousAside) : null;
+        string? damaged = mainAside is not (null or "") ? Path.GetFileName(mainAside) : previousAside is not (null or "") ? Path.GetFileName(previousAside) : null;
         if (found is null)
             KeptAside = damaged;
         else
             DamagedAs = damaged;
+
+        keepPrevious = found is null && previousAside == "" && Files.Current.Exists(Previous);
+        previousLeft = Files.Current.Stamp(Previous);
+        if (newest is null && mainAside is not (null or ""))
+            Watch(mainAside);
 
         WasIntact = newest is null && main.Content is not null;
         return found;
@@ -143,135 +146,11 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
         if (!Write(content) && HeldNow()?.Invoke() == false)
             return;
 
-        setAside.Clear();
-        List<string> versions = [Previous, Unfinished, .. SetAsideCopies(Files.Current).Select(copy => copy.Path)];
+        copies.Forget();
+        keepPrevious = false;
+        List<string> versions = [Previous, Unfinished, .. copies.NewestFirst(Files.Current)];
 
         foreach (string version in versions)
             Attempt("erased", () => Files.Current.Delete(version), log: true);
     }
-
-    /// <summary>Why the content is not to be written, if it is not: nothing that reads may be replaced by what would not.</summary>
-    private string? Encoded(T content, out byte[] bytes, out Action<byte[]>? check)
-    {
-        check = null;
-        try
-        {
-            bytes = encode(content);
-            check = proof?.Invoke(content);
-            return bytes.Length <= mostBytes ? null : FormattableString.Invariant($"It would take {bytes.Length} bytes, more than a read takes.");
-        }
-        catch (InvalidDataException exception)
-        {
-            bytes = [];
-            return exception.Message;
-        }
-    }
-
-    private WriteOutcome Refused(string problem, bool log)
-    {
-        if (log)
-            Log.Warning($"{path} is not written, so that it can still be read. {problem}");
-
-        return new(false, problem);
-    }
-
-    // Of saves that come faster than the disk, only those that are written are checked.
-    private WriteOutcome WriteProven(IFileSystem files, Func<bool>? held, byte[] bytes, Action<byte[]>? check, bool log)
-    {
-        try
-        {
-            check?.Invoke(bytes);
-        }
-        catch (InvalidDataException exception)
-        {
-            return Refused(exception.Message, log);
-        }
-
-        return WriteBytes(files, held, bytes, log);
-    }
-
-    private WriteOutcome WriteBytes(IFileSystem files, Func<bool>? held, byte[] bytes, bool log) => Attempt("written", () =>
-    {
-        Files.MustHold(held);
-        files.CreateFolder(Path.GetDirectoryName(path)!);
-        while (setAside is [var (from, to), ..])
-        {
-            if (files.Exists(from))
-                files.Move(from, to);
-
-            setAside.RemoveAt(0);
-        }
-
-        Files.WriteAtomically(files, path, bytes, Previous, held);
-        if (trimPending)
-            Trim(files);
-    }, log);
-
-    // A file that another program rewrites in place reads as damaged for a moment: while it changes, during the read or just after,
-    // it is read again. Forbidden: the file is there but may not be opened, which says nothing of what it holds.
-    private (T? Content, string? Problem, bool Forbidden) TryRead(string from)
-    {
-        var files = Files.Current;
-        var read = TryReadOnce(files, from);
-        for (int reread = 0; read.Problem is not null && !read.Forbidden && reread < MostRereads; reread++)
-        {
-            // A folder or a pipe has no stamp, and does not turn into a save.
-            if (read.Steady && read.Stamp is null)
-                break;
-
-            files.Wait(SettleTime);
-            if (read.Steady && files.Stamp(from) == read.Stamp)
-                break;
-
-            read = TryReadOnce(files, from);
-        }
-
-        return (read.Content, read.Problem, read.Forbidden);
-    }
-
-    private (T? Content, string? Problem, bool Forbidden, bool Steady, FileStamp? Stamp) TryReadOnce(IFileSystem files, string from)
-    {
-        var before = files.Stamp(from);
-        var (content, problem, forbidden) = TryDecode(files, from);
-        var after = files.Stamp(from);
-        return (content, problem, forbidden, before == after, after);
-    }
-
-    private (T? Content, string? Problem, bool Forbidden) TryDecode(IFileSystem files, string from)
-    {
-        try
-        {
-            return files.Find(from) switch
-            {
-                EntryKind.None => (null, null, false),
-                EntryKind.File => (decode(files.Read(from, mostBytes)), null, false),
-                _ => (null, "It is not a file.", false),
-            };
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            return (null, exception.Message, true);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            return (null, exception.Message, false);
-        }
-    }
-
-    private WriteOutcome Attempt(string verb, Action action, bool log)
-    {
-        try
-        {
-            action();
-            return new(true, "");
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            if (log)
-                Log.Warning($"{path} could not be {verb}. {exception.Message}");
-
-            return new(false, exception.Message);
-        }
-    }
-
 }

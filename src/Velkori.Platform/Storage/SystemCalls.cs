@@ -27,6 +27,7 @@ internal static partial class SystemCalls
     private const int AppendNonBlockingNoTerminalOnMac = 0x8 | 0x4 | 0x20000;
 
     private const int TypeBits = 0xF000;
+    private const int StatusWords = 16;
     private const int RegularFile = 0x8000;
 
     /// <summary>An open folder, closed when the handle is disposed; invalid when it could not be opened.</summary>
@@ -61,6 +62,20 @@ internal static partial class SystemCalls
     [LibraryImport("libc", EntryPoint = "link", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int Link(string existing, string name);
 
+    /// <summary>
+    /// The bytes that may still be written on the file system of what is open; null where it does not tell. Linux only, where the
+    /// layout of what the call fills in is known.
+    /// </summary>
+    public static long? RoomFor(SafeFileHandle descriptor)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
+            return null;
+
+        // The block size, the fragment size, the blocks, those free, those free to users, and more that is not needed.
+        Span<ulong> status = stackalloc ulong[StatusWords];
+        return FileSystemStatus(descriptor, status) == 0 && status[2] > 0 ? (long)Math.Min(status[1] * status[4], long.MaxValue) : null;
+    }
+
     [LibraryImport("libc", EntryPoint = "ftruncate", SetLastError = true)]
     public static partial int Truncate(SafeFileHandle descriptor, long length);
 
@@ -85,6 +100,9 @@ internal static partial class SystemCalls
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags, int mode = 0);
+
+    [LibraryImport("libc", EntryPoint = "fstatvfs", SetLastError = true)]
+    private static partial int FileSystemStatus(SafeFileHandle descriptor, Span<ulong> status);
 
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     private static partial nint Write(SafeFileHandle descriptor, ReadOnlySpan<byte> content, nint count);

@@ -72,13 +72,13 @@ public sealed class DataFolderTests : IDisposable
 
             // It ends: this copy takes the folder back by itself, and saves its record and its profile at once.
             other!.Dispose();
-            game.Until(() => File.Exists(SavePath), seconds: 2);
-            game.Until(() => Shows(game, texts[Phrase.SavesWorking]), seconds: SaveNotice.instance.Seconds);
+            game.Until(() => Flushed(() => File.Exists(SavePath)), seconds: 2);
+            game.Until(() => Flushed(() => Shows(game, texts[Phrase.SavesWorking])), seconds: SaveNotice.instance.Seconds);
             Assert.Null(MyDataCR.instance.Stopped);
         }
 
         Assert.Null(FolderLock.Take(DataFolder));
-        game.Until(() => MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(SavePath)), SaveKeys.TotalCoins) == 40, seconds: 2);
+        game.Until(() => Flushed(() => MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(SavePath)), SaveKeys.TotalCoins) == 40), seconds: 2);
         game.Until(() => File.ReadAllText(ProfilePath).Contains("played while away", StringComparison.Ordinal), seconds: 1);
         Assert.Equal(anotherCopyTakesIt ? 1 : 0, stops.Count);
     }
@@ -176,6 +176,13 @@ public sealed class DataFolderTests : IDisposable
         bool? answered = null;
         Services.Get<IGameServices>().ReportProgress(achievement, 100, accepted => answered = accepted);
         game.Until(() => answered == true, seconds: 1);
+    }
+
+    // The writer's thread is waited for, not given a number of frames, which a slow machine may not be enough for.
+    private static bool Flushed(Func<bool> condition)
+    {
+        MyDataCR.instance.WaitForSaves();
+        return condition();
     }
 
     private void Stopped(SaveStop why, string reason) => stops.Add((why, reason));

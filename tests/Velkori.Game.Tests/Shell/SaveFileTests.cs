@@ -197,13 +197,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["save", "save.damaged1", "save.previous"], Directory.GetFiles(folder.Root).Select(Path.GetFileName).Order());
     }
 
+    // Without links, as on FAT, the old file is renamed to the previous version before the new one takes its name: a cut in between
+    // leaves no file under the save's own name.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void WhicheverOperationFailsTheOldOrTheNewRecordIsLeft(bool startsDamaged, bool keepsFailing)
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void WhicheverOperationFailsTheOldOrTheNewRecordIsLeftAndTheNextSaveWorks(bool startsDamaged, bool keepsFailing, bool refusesLinks)
     {
+        files.RefusesLinks = refusesLinks;
         for (int failing = 0; ; failing++)
         {
             files.Stored.Clear();
@@ -211,18 +218,22 @@ public sealed class SaveFileTests : IDisposable
             if (startsDamaged)
                 files.Stored[SavePath] = [1];
 
-            // The recovery's two reads are left alone: with neither copy readable there is no old record to keep.
-            int first = failing + (startsDamaged ? 2 : 1);
+            // The start's reads are left alone: with neither copy readable there is no old record to keep.
+            int first = failing + ReadsOfAStart();
             (files.Operations, files.Fails) = (0, number => keepsFailing ? number >= first : number == first);
             SaveCoins(200);
             bool anyFailed = files.Operations > first;
             Assert.Equal(200, Load.LoadInt(Coins));
             Assert.Equal(anyFailed, complaints.Exists(line => line.Contains("could not be written")));
 
+            // A write whose new file was complete is not lost, wherever the renames after it stopped.
+            bool complete = files.Stored.TryGetValue(SavePath + ".new", out byte[]? unfinished) && HoldsCoins(unfinished, 200);
             files.Fails = _ => false;
             Restart();
-            Assert.Contains(Load.LoadInt(Coins), anyFailed ? [100, 200] : new[] { 200 });
+            Assert.Contains(Load.LoadInt(Coins), anyFailed && !complete ? [100, 200] : new[] { 200 });
             Assert.Equal(startsDamaged, files.Stored.Values.Any(content => content is [1]));
+            MemoryFiles.SaveAll(Coins, 300);
+            Assert.Null(MyDataCR.instance.SaveProblem);
             if (!anyFailed)
                 return;
         }
@@ -286,6 +297,25 @@ public sealed class SaveFileTests : IDisposable
             3 => [.. source[..at], .. source[random.Next(source.Length)..]],
             _ => [.. source[..at], (byte)random.Next(256), .. source[(at + 1)..]],
         };
+    }
+
+    private static bool HoldsCoins(byte[] file, int coins)
+    {
+        try
+        {
+            return MyDataCR.GetSavedInt(SaveFormat.Decode(file), Coins) == coins;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    private int ReadsOfAStart()
+    {
+        int before = files.Operations;
+        new GuardedFile<MyData>(SavePath, SaveFormat.Decode, SaveFormat.Encode).Read();
+        return files.Operations - before;
     }
 
     private void SaveCoins(params int[] balances)

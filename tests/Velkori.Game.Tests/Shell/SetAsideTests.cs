@@ -42,7 +42,7 @@ public sealed class SetAsideTests : IDisposable
         files.StartStore(Folder);
         Assert.Equal(settles ? 300 : 200, Load.LoadInt(Coins));
         Assert.Equal(settles ? [] : ["Data1_G.XML.damaged1"], told);
-        Assert.InRange(waits, 1, 5);
+        Assert.InRange(waits, 1, 40);
     }
 
     [Fact]
@@ -74,7 +74,117 @@ public sealed class SetAsideTests : IDisposable
         Assert.Equal(["Data1_G.XML.damaged1", "Data1_G.XML.damaged2"], told);
     }
 
+    [Fact]
+    public void AWholeCopyBehindAnyNumberOfDamagedOnesIsPlayedAndNoTrimRemovesTheNewestWholeCopy()
+    {
+        files.Stored[SavePath + ".damaged1"] = Record(5);
+        files.Stored[SavePath + ".damaged2"] = Record(6);
+        for (int number = 3; number <= 6; number++)
+            files.Stored[FormattableString.Invariant($"{SavePath}.damaged{number}")] = [1, 2, (byte)number];
+
+        files.Stored[SavePath] = [4, 5, 6];
+        files.StartStore(Folder);
+        Assert.Equal(6, Load.LoadInt(Coins));
+        Assert.Equal(["damaged2", "damaged5", "damaged6", "damaged7"], SetAsideFiles());
+
+        // A good save reads no copy, but the trim still keeps the newest whole one.
+        files.Stored[SavePath + ".damaged1"] = Record(5);
+        files.StartStore(Folder);
+        MemoryFiles.SaveAll(Coins, 8);
+        Assert.Equal(["damaged2", "damaged5", "damaged6", "damaged7"], SetAsideFiles());
+    }
+
+    [Fact]
+    public void AtTheNumberCapTheCopiesAreNumberedAgainInTheirOrderAndNoneIsWrittenOver()
+    {
+        const string Foreign = SavePath + ".damaged1000000";
+        files.Stored[SavePath + ".damaged999998"] = Record(1);
+        files.Stored[SavePath + ".damaged999999"] = [9, 9, 9];
+        files.Stored[SavePath + ".damaged07"] = [7];
+        files.Stored[Foreign] = [8, 8, 8];
+        for (int start = 0; start < 2; start++)
+        {
+            files.Stored[SavePath] = [(byte)start, 1];
+            files.StartStore(Folder);
+        }
+
+        // The newest whole copy stays, as the first, behind the three newest.
+        Assert.Equal(["damaged07", "damaged1", "damaged1000000", "damaged2", "damaged3", "damaged4"], SetAsideFiles());
+        Assert.Equal(["090909", "0001", "0101", "080808", "07"], Contents("damaged2", "damaged3", "damaged4", "damaged1000000", "damaged07"));
+        Assert.Equal(1, Load.LoadInt(Coins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveCopiedInPlaceInPiecesWithPausesIsReadOnceWhole(bool coarseStamps)
+    {
+        // A copy that pauses between pieces, on a file system whose stamps may miss a rewrite of the same length.
+        byte[] whole = Record(300);
+        int piece = (whole.Length / 4) + 1, waits = 0;
+        files.CoarseStamps = coarseStamps;
+        files.Stored[SavePath] = coarseStamps ? [.. whole[..piece], .. new byte[whole.Length - piece]] : whole[..piece];
+        files.Stored[Previous] = Record(200);
+        files.Waited = () =>
+        {
+            if (++waits % 3 != 0)
+                return;
+
+            int length = Math.Min(whole.Length, piece * ((waits / 3) + 1));
+            files.Stored[SavePath] = coarseStamps ? [.. whole[..length], .. new byte[whole.Length - length]] : whole[..length];
+        };
+
+        files.StartStore(Folder);
+        Assert.Equal(300, Load.LoadInt(Coins));
+        Assert.Equal([], told);
+        Assert.Equal([], SetAsideFiles());
+    }
+
+    [Fact]
+    public void ACopyThatIsStillBeingWrittenWhenSetAsideIsTakenOnceWholeAndAnEmptyStartKeepsWhatItCannotRead()
+    {
+        files.Stored[SavePath] = Record(300)[..50];
+        files.Stored[Previous] = Record(200);
+        files.Forbidden.Add(Previous);
+        Engine.Start(new EngineOptions(Folder, Seed: 1));
+        Services.Provide<IFileSystem>(files);
+        var file = new GuardedFile<MyData>(SavePath, SaveFormat.Decode, SaveFormat.Encode);
+        Assert.Null(file.Read());
+        Assert.Null(file.Mended());
+
+        file.Write(new MyData());
+        Assert.Null(file.Mended());
+        files.Stored[SavePath + ".damaged1"] = Record(300);
+        Assert.Equal(300, MyDataCR.GetSavedInt(file.Mended()!, Coins));
+        Assert.Null(file.Mended());
+
+        file.Write(new MyData { IntDict = new() { [Coins] = 1 } });
+        file.Write(new MyData { IntDict = new() { [Coins] = 2 } });
+        Assert.Equal(Record(200), files.Stored[Previous]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APreviousVersionThatAnotherProgramWroteSinceIsSetAsideNotWrittenOver(bool refusesLinks)
+    {
+        files.RefusesLinks = refusesLinks;
+        files.StartStore(Folder);
+        MemoryFiles.SaveAll(Coins, 1, 2);
+        files.Stored[Previous] = Record(4321);
+        MemoryFiles.SaveAll(Coins, 3);
+        Assert.Equal(2, MyDataCR.GetSavedInt(SaveFormat.Decode(files.Stored[Previous]), Coins));
+
+        // What this copy left there itself goes on being replaced.
+        MemoryFiles.SaveAll(Coins, 4);
+        Assert.Equal(3, MyDataCR.GetSavedInt(SaveFormat.Decode(files.Stored[Previous]), Coins));
+        Assert.Equal(["damaged1"], SetAsideFiles());
+        Assert.Equal(Record(4321), files.Stored[SavePath + ".damaged1"]);
+    }
+
     private static byte[] Record(int coins) => SaveFormat.Encode(new MyData { IntDict = new() { [Coins] = coins } });
+
+    private string[] Contents(params string[] names) => [.. names.Select(name => Convert.ToHexString(files.Stored[$"{SavePath}.{name}"]))];
 
     private string[] SetAsideFiles() =>
         [.. files.Stored.Keys.Where(path => path.StartsWith(SavePath + ".damaged", StringComparison.Ordinal)).Select(path => path[(SavePath.Length + 1)..]).Order()];

@@ -29,6 +29,9 @@ internal sealed class MemoryFiles : IFileSystem
     /// <summary>Whether it keeps no second name for a file, as FAT does: a replace is then two renames.</summary>
     public bool RefusesLinks { get; set; }
 
+    /// <summary>Whether a stamp tells only the length, as FAT's time in steps of two seconds does for a quick rewrite.</summary>
+    public bool CoarseStamps { get; set; }
+
     /// <summary>What another program does while the game waits for a file to settle.</summary>
     public Action Waited { get; set; } = () => { };
 
@@ -50,13 +53,14 @@ internal sealed class MemoryFiles : IFileSystem
         MyDataCR.instance.WaitForSaves();
     }
 
-    /// <summary>Saves the values one after another, and waits until they are written.</summary>
+    /// <summary>Saves the values one after another, each written before the next, as only the newest of the saves that wait is written.</summary>
     public static void SaveAll(string key, params int[] values)
     {
         foreach (int value in values)
+        {
             Save.SaveInt(key, value);
-
-        MyDataCR.instance.WaitForSaves();
+            MyDataCR.instance.WaitForSaves();
+        }
     }
 
     public EntryKind Find(string path) =>
@@ -96,7 +100,7 @@ internal sealed class MemoryFiles : IFileSystem
             return;
         }
 
-        Stored[to] = Stored[from];
+        Stored[to] = Stored.TryGetValue(from, out byte[]? content) ? content : throw new FileNotFoundException(from);
         Stored.Remove(from);
     }
 
@@ -114,7 +118,7 @@ internal sealed class MemoryFiles : IFileSystem
 
     public FileStamp? Stamp(string path) =>
         !Odd.Contains(path) && Stored.TryGetValue(path, out byte[]? content)
-            ? new(content.Length, contents.GetValue(content, _ => new(Interlocked.Increment(ref serial))).Value) : null;
+            ? new(content.Length, CoarseStamps ? 0 : contents.GetValue(content, _ => new(Interlocked.Increment(ref serial))).Value) : null;
 
     public IEnumerable<string> Names(string folder, string prefix) =>
         [.. Stored.Keys.Concat(Odd).Where(path => Path.GetDirectoryName(path) == folder && Path.GetFileName(path).StartsWith(prefix, StringComparison.Ordinal))];

@@ -9,15 +9,11 @@ saves_anew() { [[ $save -nt $work/mark ]]; }
 
 player_id() { grep -o '"PlayerId": *"[0-9a-f]*"' "$work/data/profile.json"; }
 
-# coins SAVE: the coins that a save holds, sealed or not.
-coins() {
-  python3 - "$1" <<'COINS'
-import struct, sys
-save = open(sys.argv[1], "rb").read()
-key = save.index(b"TotalCoins") + len(b"TotalCoins")
-print(struct.unpack("<i", save[key:key + 4])[0])
-COINS
-}
+# coins FILE [--set N]: the coins that a save holds, or a save written to hold so many.
+coins() { dotnet "$here/../../tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll" coins "$@"; }
+
+# holds_coins N FILE
+holds_coins() { [[ $(coins "$2" 2>/dev/null) == "$1" ]]; }
 
 # backup SAVE COINS COPY: the save with so many coins, as a backup from before saves were sealed would hold it.
 backup() {

@@ -1,4 +1,5 @@
-# A data folder on FAT, which takes no hard links and no modes, keeps the save, its previous version and the log.
+# A data folder on FAT, which takes no hard links and no modes, keeps the save, its previous version and the log; a disk that fills
+# up and is freed again cuts no line of the log.
 export ALSOFT_DRIVERS=null
 mount_fat "$work/data"
 start_game
@@ -22,3 +23,15 @@ grep -qF UnloadAll1 "$log.1" || fail "The first run's log was not kept."
 ! grep -qE "damaged|missing|starts empty" "$log" || fail "The save did not read back."
 saved iloscOdpalen || fail "The tally was lost."
 expect_no_errors
+
+# The disk fills up and is freed again: the log goes on whole, without a line cut short.
+dd if=/dev/zero of="$work/data/fill" bs=64k status=none 2>/dev/null || true
+clicks Return Return
+eventually "a line that the full disk kept out" grep -qF "cannot write its log" "$work/console"
+rm "$work/data/fill"
+sleep 1
+clicks Escape Return Escape
+kill -TERM "$game"
+ends_well "SIGTERM on FAT after a full disk"
+grep -qF "of the log's lines before this one could not be written" "$log" || fail "The log did not say what the full disk kept out."
+! grep -qE '.[0-9]{2}:[0-9]{2}:[0-9]{2}\.[0-9]{3} (Debug|Warning|Error):' "$log" || fail "A line of the log was cut short."

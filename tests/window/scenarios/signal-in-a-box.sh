@@ -23,4 +23,15 @@ for signal in TERM INT HUP QUIT; do
   ((status == expected)) || fail "SIG$signal should have ended the box's copy with $expected, not $status."
   gone_within_a_second "$box" || fail "SIG$signal left the box's processes behind: $(ps -o pid=,args= -p "${box// /,}" || true)"
 done
+# A signal that comes as the refusal is told, while the box is still on its way, ends the copy all the same, and no box comes.
+for _ in $(seq 5); do
+  windows >"$work/windows"
+  dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
+  second=$!
+  for _ in $(seq 1000); do grep -qF "already running" "$work/second" && break; sleep 0.005; done
+  kill -TERM "$second"
+  ends_within 2 "$second"
+  ((status == 3)) || fail "SIGTERM as the box was coming should have ended the copy with 3, not $status."
+  ! other_window || fail "A box came up after the signal."
+done
 kill -0 "$first" || fail "The first copy has gone."

@@ -1,22 +1,23 @@
 # SIGTERM, SIGINT and SIGHUP close the game cleanly, before its window is up and in play, where the last change is saved.
 export ALSOFT_DRIVERS=null
 open_display
-# A signal before the window is up: while the game waits for another program to let go of the folder.
+# A signal before the window is up: while the game waits for another program to let go of the folder. The game listens for SIGHUP
+# last, and until then nothing catches it. It waits about a second for the folder, which a busy machine may spend on starting the
+# runtime: then it says that another copy is running, and the try is made again.
 mkdir "$work/data"
-flock -o "$work/data" sleep 10 &
-holder=$!
-# The game listens for SIGHUP last, and until then nothing catches it. It waits about a second for the folder, which a busy
-# machine may spend on starting the runtime: then it has said that another copy is running, and is started again.
 for _ in $(seq 5); do
+  flock -o "$work/data" sleep 10 &
+  holder=$!
   dotnet "$program" --data-dir "$work/data" >"$work/console" 2>&1 &
   game=$!
-  for _ in $(seq 1000); do listens || ended && break; sleep 0.01; done
-  listens && break
+  for _ in $(seq 1000); do listens && break; sleep 0.01; done
+  listens || fail "The game should have waited for the folder, listening for signals. $(<"$work/console")"
+  kill -TERM "$game"
+  kill "$holder"
+  eventually "the end after SIGTERM at the start" ended
+  grep -qF "already running" "$work/console" || break
   wait "$game" || true
 done
-listens || fail "The game should have waited for the folder, listening for signals. $(<"$work/console")"
-kill -TERM "$game"
-kill "$holder"
 ends_well "SIGTERM at the start"
 ! grep -qF '!!!!!' "$log" || fail "The game went on to its menu after the signal."
 

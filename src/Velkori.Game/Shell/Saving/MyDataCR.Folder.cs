@@ -8,10 +8,10 @@ namespace Velkori.Game;
 public sealed partial class MyDataCR
 {
     /// <summary>Follows the save's name in the name of a record left beside it, with a number that no other file there has.</summary>
-    public const string LeftMark = LeftBeside.Mark;
+    public const string LeftMark = NumberedFiles.LeftMark;
 
     /// <summary>The most records that are ever left beside the save.</summary>
-    public const int MostLeft = LeftBeside.Most;
+    public const int MostLeft = NumberedFiles.MostLeft;
 
     // How often a copy that keeps its progress in memory looks whether the folder is free again, in frames.
     private const int FramesBetweenLooks = 60;
@@ -25,7 +25,7 @@ public sealed partial class MyDataCR
 
     private static string SavePath => Application.DataFolder + SciezkaDoXml;
 
-    private static string LeftPath(int number) => LeftBeside.PathOf(SavePath, number);
+    private static NumberedFiles Left => NumberedFiles.LeftBeside(SavePath);
 
     // Each write first makes sure that the folder at the path is still the one this copy holds, and not a new one that another copy
     // could take, or has taken.
@@ -99,45 +99,58 @@ public sealed partial class MyDataCR
         if (Stopped is not { Why: SaveStop.FolderTaken })
             return null;
 
-        string? path = LeftBeside.Free(SavePath);
         string reason = $"it holds {MostLeft} records left beside the save already.";
-        var left = path is null ? null : new GuardedFile<MyData>(path, SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
-        bool written = left?.Write(MyDataKlas) == true;
+        string? leftPath = TakeLeftPath(ref reason);
+        var left = new GuardedFile<MyData>(leftPath ?? SavePath, SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
+        bool written = leftPath is not null && left.Write(MyDataKlas);
         hold?.Leave();
         if (written)
         {
-            LeftAs = Path.GetFileName(path);
+            LeftAs = Path.GetFileName(leftPath);
             Log.Warning($"Another copy of the game still holds {Application.DataFolder}, so this copy's progress is left beside the save as {LeftAs}.");
             return null;
         }
 
-        if (left is not null)
+        if (leftPath is not null)
             reason = left.LastProblem;
 
         Log.Warning($"Another copy of the game still holds {Application.DataFolder}, and this copy's progress could not be left beside the save: {reason}");
         return $"another copy of the game holds the folder, and the progress could not be left beside the save either: {reason}";
     }
 
+    private static string? TakeLeftPath(ref string reason)
+    {
+        try
+        {
+            return Left.Take(Files.Current);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            reason = exception.Message;
+            return null;
+        }
+    }
+
     private static void TellOfLeft()
     {
-        if (Files.Current.Find(LeftPath(1)) != EntryKind.None)
+        if (Left.Existing(Files.Current) is [var (_, first), ..])
         {
-            Log.Warning($"{Path.GetFileName(LeftPath(1))} beside the save holds progress that was kept apart from it, as two copies of the game "
+            Log.Warning($"{Path.GetFileName(first)} beside the save holds progress that was kept apart from it, as two copies of the game "
                 + $"played on this folder. To play on with it, close the game and give it the name {Path.GetFileName(SavePath)}.");
         }
     }
 
     private static void EraseLeft()
     {
-        for (int number = 1; number <= MostLeft && Files.Current.Find(LeftPath(number)) == EntryKind.File; number++)
+        foreach (var (_, left) in Left.Existing(Files.Current).Where(left => Files.Current.Find(left.Path) == EntryKind.File))
         {
             try
             {
-                Files.Current.Delete(LeftPath(number));
+                Files.Current.Delete(left);
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
-                Log.Warning($"{LeftPath(number)} could not be erased. {exception.Message}");
+                Log.Warning($"{left} could not be erased. {exception.Message}");
             }
         }
     }

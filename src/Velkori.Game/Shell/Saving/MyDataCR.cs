@@ -44,6 +44,7 @@ public sealed partial class MyDataCR : Component
         else if (file.DamagedAs is { } damaged)
             TellDamaged(damaged);
 
+        mending = !file.WasIntact;
         if (!file.WasIntact)
             SaveZmienne();
     }
@@ -92,6 +93,7 @@ public sealed partial class MyDataCR : Component
     {
         TakeOutcome();
         SaveWhenTakenBack();
+        TakeMended();
     }
 
     protected override void OnDestroy()
