@@ -71,8 +71,8 @@ done
 check "tour" dotnet tools/Velkori.Playtest/bin/Debug/net10.0/Velkori.Playtest.dll tour
 
 if check "tools for the window" install_missing_tools; then
-  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy folder-made-anew bad-data-dir sigterm \
-    logout signal-in-a-box box-without-data signalled-twice after-kill small-screen pictures \
+  for scenario in no-display no-audio play newcomer read-only unreadable-save second-copy folder-made-anew folder-taken-idle \
+    backup-restored-taken bad-data-dir sigterm logout signal-in-a-box box-without-data signalled-twice after-kill small-screen pictures \
     dead-links fat-folder copy-behind-damaged copy-in-place; do
     check "window: $scenario" tests/window/drive.sh "$scenario" src/Velkori.Desktop/bin/Debug/net10.0/Velkori.dll
   done

@@ -137,6 +137,8 @@ internal static class Program
         };
         MyDataCR.ProgressSetAside += name => Say($"Velkori found the progress in {folder} damaged, kept it aside as {name} and starts anew.");
         MyDataCR.DamagedSetAside += name => Say($"Velkori found a version of the progress in {folder} damaged, kept it aside as {name} and plays on from a good one.");
+        MyDataCR.OthersKept += name => Say($"Velkori found progress in {folder} that another copy of the game saved there, and kept it beside the save as {name}. "
+            + $"To play on with it, close the game and give that file the name {Path.GetFileName(MyDataCR.SciezkaDoXml)}.");
     }
 
     // A player who started the game from the desktop sees no standard error, so the reason is shown in a box as well, and below it in

@@ -30,6 +30,7 @@ internal static class SaveNoticeLook
 
         var unreadable = Message(card, "Unreadable", Alarm, Art.IconCross, Phrase.ProgressUnreadable, Phrase.ProgressUnreadableWhy);
         var setAside = Message(card, "Set aside", Alarm, Art.IconCross, Phrase.ProgressSetAside, Phrase.ProgressSetAsideWhere);
+        var othersKept = Message(card, "Others kept", Alarm, Art.IconCross, Phrase.OthersProgressKept, Phrase.OthersProgressKeptWhere);
         var notice = root.Add(new SaveNotice
         {
             Banner = banner,
@@ -38,6 +39,7 @@ internal static class SaveNoticeLook
             Unreadable = (unreadable, Detail(unreadable)),
             SetAside = (setAside, Detail(setAside)),
             Stopped = Message(card, "Stopped", Alarm, Art.IconCross, Phrase.SavesStopped, Phrase.SavesStoppedWhy),
+            OthersKept = (othersKept, Detail(othersKept)),
             LinkFailed = Message(card, "Link failed", Alarm, Art.IconCross, Phrase.LinkFailed, Phrase.LinkFailedWhy),
         });
 

@@ -2,7 +2,8 @@ namespace Velkori.Game;
 
 /// <summary>
 /// Tells the player, without stopping the game, what became of their progress: that it cannot be saved, and later that it is saved
-/// again; that it cannot be read, or was damaged and kept aside; that another copy holds the folder, and later that it is saved again.
+/// again; that it cannot be read, or was damaged and kept aside; that another copy holds the folder, and later that it is saved again;
+/// that another copy's progress, found in a folder taken anew, is kept beside the save.
 /// Each is told once, in whichever scene is running, even when it happened before the notice was there to hear it, and one after
 /// another in the order in which they happened.
 /// It also tells, in the same way, that a link the player pressed could not be opened.
@@ -32,6 +33,9 @@ public sealed class SaveNotice : Component
     /// <summary>The message that another copy of the game took the data folder.</summary>
     public required Node Stopped;
 
+    /// <summary>The message that another copy's progress is kept beside the save, with its detail, which names the file.</summary>
+    public required (Node Message, FontSetup Detail) OthersKept;
+
     /// <summary>The message that nothing on the computer could open a link.</summary>
     public required Node LinkFailed;
 
@@ -45,7 +49,7 @@ public sealed class SaveNotice : Component
     // The player has been told that saves fail, and not yet that they work again.
     private bool told;
 
-    private Node[] Messages => [Failing, Working, Unreadable.Message, SetAside.Message, Stopped, LinkFailed];
+    private Node[] Messages => [Failing, Working, Unreadable.Message, SetAside.Message, Stopped, OthersKept.Message, LinkFailed];
 
     protected override void OnWake()
     {
@@ -57,11 +61,15 @@ public sealed class SaveNotice : Component
         MyDataCR.SaveRecovered += Refresh;
         MyDataCR.SavingStopped += Halted;
         MyDataCR.ProgressSetAside += KeptAside;
+        MyDataCR.OthersKept += KeptBeside;
         OutsideLink.Failed += CouldNotOpen;
         if (MyDataCR.instance.Exists())
         {
             if (MyDataCR.instance.SetAsideAs is { } name)
                 KeptAside(name);
+
+            if (MyDataCR.instance.OthersKeptAs is { } theirs)
+                KeptBeside(theirs);
 
             if (MyDataCR.instance.Stopped is { } stop)
                 Halted(stop.Why, stop.Reason);
@@ -79,6 +87,7 @@ public sealed class SaveNotice : Component
         MyDataCR.SaveRecovered -= Refresh;
         MyDataCR.SavingStopped -= Halted;
         MyDataCR.ProgressSetAside -= KeptAside;
+        MyDataCR.OthersKept -= KeptBeside;
         OutsideLink.Failed -= CouldNotOpen;
     }
 
@@ -107,6 +116,8 @@ public sealed class SaveNotice : Component
     }
 
     private void KeptAside(string name) => Tell(SetAside, name);
+
+    private void KeptBeside(string name) => Tell(OthersKept, name);
 
     // Pressing a dead link again while it is told, or about to be, tells nothing new.
     private void CouldNotOpen()

@@ -19,9 +19,19 @@ public static class Files
     /// <summary>Waits until every file written in the background is on the disk.</summary>
     public static void Flush() => LatestWork.FlushAll();
 
-    internal static void WriteAtomically(IFileSystem files, string path, byte[] content, string? backup)
+    /// <param name="held">
+    /// Whether the folder is still the one that this copy holds, asked just before the file takes the name: a write finds its folder by
+    /// the path, so one replaced since it was asked for would receive it. The new file is then taken back, and nothing is replaced.
+    /// </param>
+    internal static void WriteAtomically(IFileSystem files, string path, byte[] content, string? backup, Func<bool>? held = null)
     {
         files.Write(TemporaryOf(path), content);
+        if (held?.Invoke() == false)
+        {
+            files.Delete(TemporaryOf(path));
+            throw NotHeld();
+        }
+
         if (backup is not null && files.Exists(path))
             files.Replace(TemporaryOf(path), path, backup);
         else
@@ -32,4 +42,13 @@ public static class Files
     }
 
     internal static string TemporaryOf(string path) => path + ".new";
+
+    internal static void MustHold(Func<bool>? held)
+    {
+        if (held?.Invoke() == false)
+            throw NotHeld();
+    }
+
+    private static IOException NotHeld() =>
+        new("The data folder was replaced, and this copy of the game does not hold the new one: nothing is written there.");
 }

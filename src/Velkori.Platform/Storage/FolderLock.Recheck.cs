@@ -13,6 +13,8 @@ public sealed partial class FolderLock
 
     public event Action? TakenBack;
 
+    public event Action? Leaving;
+
     /// <summary>
     /// Whether this copy of the game holds the folder at the path, as it must before each write there. When the folder there is no
     /// longer the locked one (it was deleted and made anew, say), it is made if need be and locked in turn; false while another copy
@@ -44,6 +46,8 @@ public sealed partial class FolderLock
         lock (sync)
             return IsStillThere();
     }
+
+    public void Leave() => Leaving?.Invoke();
 
     private bool IsStillThere() =>
         held is null || (OperatingSystem.IsWindows()

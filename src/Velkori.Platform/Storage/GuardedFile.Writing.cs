@@ -29,7 +29,7 @@ public sealed partial class GuardedFile<T>
     }
 
     // Of saves that come faster than the disk, only those that are written are checked.
-    private WriteOutcome WriteProven(IFileSystem files, byte[] bytes, Action<byte[]>? check, bool log)
+    private WriteOutcome WriteProven(IFileSystem files, Func<bool>? held, byte[] bytes, Action<byte[]>? check, bool log)
     {
         try
         {
@@ -40,17 +40,18 @@ public sealed partial class GuardedFile<T>
             return Refused(exception.Message, log);
         }
 
-        return WriteBytes(files, bytes, log);
+        return WriteBytes(files, held, bytes, log);
     }
 
-    private WriteOutcome WriteBytes(IFileSystem files, byte[] bytes, bool log) => Attempt("written", () =>
+    private WriteOutcome WriteBytes(IFileSystem files, Func<bool>? held, byte[] bytes, bool log) => Attempt("written", () =>
     {
+        Files.MustHold(held);
         files.CreateFolder(Path.GetDirectoryName(path)!);
         copies.MovePlanned(files);
         if (!keepPrevious)
             KeepPreviousChangedElsewhere(files);
 
-        Files.WriteAtomically(files, path, bytes, keepPrevious ? null : Previous);
+        Files.WriteAtomically(files, path, bytes, keepPrevious ? null : Previous, held);
         previousLeft = files.Stamp(Previous);
         copies.TrimOnce(files, copy => TryDecode(files, copy).Content is not null);
     }, log);

@@ -107,8 +107,8 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     public bool Write(T content)
     {
         background.Flush();
-        var files = Files.Current;
-        var outcome = Encoded(content, out byte[] bytes, out var check) is { } refused ? Refused(refused, log: true) : WriteProven(files, bytes, check, log: true);
+        var (files, held) = (Files.Current, HeldNow());
+        var outcome = Encoded(content, out byte[] bytes, out var check) is { } refused ? Refused(refused, log: true) : WriteProven(files, held, bytes, check, log: true);
         LastProblem = outcome.Problem;
         return outcome.Written;
     }
@@ -119,11 +119,11 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     /// </summary>
     public void WriteInBackground(T content)
     {
-        var files = Files.Current;
+        var (files, held) = (Files.Current, HeldNow());
         if (Encoded(content, out byte[] bytes, out var check) is { } refused)
             background.Hand(() => Refused(refused, log: false));
         else
-            background.Hand(() => WriteProven(files, bytes, check, log: false));
+            background.Hand(() => WriteProven(files, held, bytes, check, log: false));
     }
 
     /// <summary>How the newest write in the background that has ended since the last call ended, if any has. Its failure is logged here.</summary>
@@ -142,7 +142,10 @@ public sealed partial class GuardedFile<T>(string path, Func<byte[], T> decode, 
     /// <summary>Writes the content and removes every other version.</summary>
     public void Wipe(T content)
     {
-        Write(content);
+        // The other versions of a folder that is no longer this copy's are not this copy's to erase.
+        if (!Write(content) && HeldNow()?.Invoke() == false)
+            return;
+
         copies.Forget();
         keepPrevious = false;
         List<string> versions = [Previous, Unfinished, .. copies.NewestFirst(Files.Current)];

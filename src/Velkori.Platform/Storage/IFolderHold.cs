@@ -17,4 +17,10 @@ public interface IFolderHold
 
     /// <summary>Whether the folder at the path is still the one that this copy holds. Asked on any thread; it takes nothing.</summary>
     bool StillHolds();
+
+    /// <summary>Raised by <see cref="Leave"/>: whatever waits to be written in the folder is left beside its file instead.</summary>
+    event Action? Leaving;
+
+    /// <summary>Asked as the game closes while another copy still holds the folder, once the save has been left beside.</summary>
+    void Leave();
 }

@@ -56,11 +56,66 @@ public sealed class AnotherCopyTests : IDisposable
             MyDataCR.instance.WaitForSaves();
         }
 
-        Assert.Equal((40, 7), (Coins(SavePath), Coins(SavePath + ".previous")));
+        // What the other copy saved there is the player's too: it is kept beside, where no later save reaches it.
+        MemoryFiles.SaveAll(SaveKeys.TotalCoins, 50);
+        Assert.Equal((50, 40, 7), (Coins(SavePath), Coins(SavePath + ".previous"), Coins(SavePath + MyDataCR.LeftMark + "1")));
+        Assert.Equal(Path.GetFileName(SavePath) + MyDataCR.LeftMark + "1", MyDataCR.instance.OthersKeptAs);
         Assert.Null(MyDataCR.instance.Stopped);
         Assert.Null(MyDataCR.instance.SaveProblem);
         Assert.Null(MyDataCR.instance.Close());
         Assert.Null(MyDataCR.instance.LeftAs);
+    }
+
+    [Fact]
+    public void AWriteAskedForJustBeforeTheFolderIsReplacedAndTakenLandsOnlyOnceTheFolderIsThisCopysAgain()
+    {
+        files.StartStore(Folder, other);
+        MemoryFiles.SaveAll(SaveKeys.TotalCoins, 10);
+        other.AfterAsked = () =>
+        {
+            other.AfterAsked = () => { };
+            TheOtherCopyStarts();
+        };
+
+        // The frame's thread is told that the folder is this copy's; the write that follows, on the writer's, finds another there.
+        Save.SaveInt(SaveKeys.TotalCoins, 20);
+        MyDataCR.instance.WaitForSaves();
+        var theirs = Snapshot();
+        Engine.RunFrame();
+        MyDataCR.instance.WaitForSaves();
+        Assert.Equal(theirs, Snapshot());
+        Assert.Equal(SaveStop.FolderTaken, MyDataCR.instance.Stopped?.Why);
+        Assert.Contains("Another copy of the game holds", MyDataCR.instance.SaveProblem, StringComparison.Ordinal);
+
+        other.Runs = false;
+        Assert.Null(MyDataCR.instance.Close());
+        Assert.Equal((20, 7), (Coins(SavePath), Coins(SavePath + MyDataCR.LeftMark + "1")));
+    }
+
+    // Whether the other copy still runs as this one closes, and how long this one plays on first: the close may come before it looked.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 2 * 60)]
+    [InlineData(false, 0)]
+    [InlineData(false, 2 * 60)]
+    public void AFolderReplacedUnderACopyWithNothingNewToSaveTakesItsWholeRecordWhereverItMayGo(bool otherStillRuns, int frames)
+    {
+        files.StartStore(Folder, other);
+        MemoryFiles.SaveAll(SaveKeys.TotalCoins, 10);
+        TheOtherCopyStarts();
+        other.Runs = otherStillRuns;
+        var theirs = Snapshot();
+
+        // No save is asked for: the store looks by itself, and at the close.
+        for (int frame = 0; frame < frames; frame++)
+            Engine.RunFrame();
+
+        MyDataCR.instance.WaitForSaves();
+        Assert.Equal(otherStillRuns ? theirs : [], otherStillRuns ? Snapshot() : []);
+        Assert.Null(MyDataCR.instance.Close());
+        string left = SavePath + MyDataCR.LeftMark + "1";
+        Assert.Equal(otherStillRuns ? (7, 10) : (10, 7), (Coins(SavePath), Coins(left)));
+        Assert.Equal(otherStillRuns ? Path.GetFileName(left) : null, MyDataCR.instance.LeftAs);
     }
 
     [Theory]

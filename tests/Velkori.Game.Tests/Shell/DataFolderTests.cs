@@ -8,6 +8,8 @@ namespace Velkori.Game.Tests;
 /// </summary>
 public sealed class DataFolderTests : IDisposable
 {
+    private const int TheirCoins = 1_000_008;
+
     private readonly TemporaryFolder temporary = new();
     private readonly List<FolderLock> locks = [];
     private readonly List<(SaveStop Why, string Reason)> stops = [];
@@ -81,6 +83,57 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(anotherCopyTakesIt ? 1 : 0, stops.Count);
     }
 
+    // With nothing new to save, the copy whose folder went must still find out, as all its progress was in it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderMadeAnewAndTakenKeepsWhatBothCopiesSavedWhicheverClosesFirst(bool otherClosesFirst)
+    {
+        Directory.CreateDirectory(DataFolder);
+        using var game = Headless.Start(SceneIndex.Menu, new()
+        {
+            DataFolder = DataFolder,
+            Provide = () => Services.Provide<IFolderHold>(Locked()),
+            Prepare = Returning,
+        });
+
+        FinishRun(game, coins: 40);
+        Report(game, "mine");
+        game.Until(() => SavedCoins() == 40, seconds: 2);
+
+        MyDataCR.instance.WaitForSaves();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+        var other = Locked();
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new MyData { IntDict = new() { [SaveKeys.TotalCoins] = TheirCoins } }));
+        File.WriteAllText(ProfilePath, "theirs");
+        game.Wait(2);
+        Report(game, "away");
+        Assert.Equal(2, Directory.GetFileSystemEntries(DataFolder).Length);
+
+        string? lost;
+        if (otherClosesFirst)
+        {
+            other.Dispose();
+            game.Until(() => SavedCoins() == 40, seconds: 2);
+            var texts = TextTable.Of(Language.English);
+            game.Until(() => Shows(game, texts[Phrase.OthersProgressKept]), seconds: 3 * SaveNotice.instance.Seconds);
+            Assert.True(Shows(game, texts[Phrase.OthersProgressKeptWhere].Replace(SaveNotice.FileMark, "Data1_G.XML.left1", StringComparison.Ordinal)));
+            lost = MyDataCR.instance.Close();
+            Assert.Equal((TheirCoins, "theirs"), (Coins(SavePath + ".left1"), File.ReadAllText(ProfilePath + ".left1")));
+            Assert.Contains("\"away\"", File.ReadAllText(ProfilePath), StringComparison.Ordinal);
+        }
+        else
+        {
+            lost = MyDataCR.instance.Close();
+            Assert.Equal((TheirCoins, "theirs"), (Coins(SavePath), File.ReadAllText(ProfilePath)));
+            Assert.Equal((40, "Data1_G.XML.left1"), (Coins(SavePath + ".left1"), MyDataCR.instance.LeftAs));
+            Assert.Contains("\"away\"", File.ReadAllText(ProfilePath + ".left1"), StringComparison.Ordinal);
+        }
+
+        Assert.Null(lost);
+    }
+
     [Fact]
     public void TheLockIsTakenBackOnlyOnceTheCopyThatHoldsTheNewFolderLetsGo()
     {
@@ -98,6 +151,16 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((true, true, true, 1), (mine.Holds(), mine.StillHolds(), mine.Holds(), takenBack));
         Assert.Null(FolderLock.Take(DataFolder, () => { }));
     }
+
+    // Once the writer's thread is done, whatever the machine's speed.
+    private int SavedCoins()
+    {
+        MyDataCR.instance.WaitForSaves();
+        return Coins(SavePath);
+    }
+
+    private static int Coins(string path) =>
+        File.Exists(path) ? MyDataCR.GetSavedInt(SaveFormat.Decode(File.ReadAllBytes(path)), SaveKeys.TotalCoins) : -1;
 
     private FolderLock Locked()
     {

@@ -1,5 +1,5 @@
 # A data folder deleted and made anew under a running copy and taken by a second one: the first keeps its progress to itself
-# until the folder is free again, then saves it there.
+# until the folder is free again, then saves it there, and keeps what the second saved there beside it.
 export ALSOFT_DRIVERS=null
 start_game
 reach_the_road
@@ -9,14 +9,10 @@ eventually "the end of the tally" saved iloscOdpalen
 first=$game mine=$(player_id)
 
 # The folder is deleted and made anew, and another copy starts on it, on a display of its own.
+kill -STOP "$game"
 rm -rf "$work/data"
 mkdir "$work/data"
-Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$work/display2" 2>/dev/null &
-eventually "the second display" test -s "$work/display2"
-DISPLAY=":$(<"$work/display2")" dotnet "$program" --data-dir "$work/data" >"$work/second" 2>&1 &
-second=$!
-eventually "the second copy's menu" test -s "$save"
-eventually "the second copy's profile" player_id
+start_second
 theirs=$(player_id)
 [[ $theirs != "$mine" ]] || fail "The second copy should have a profile of its own."
 sleep 2
@@ -31,9 +27,7 @@ kill -0 "$second" || fail "The second copy has gone: $(<"$work/second")"
 grep -qF "holds $work/data; this copy keeps its progress" "$work/console" || fail "The first copy did not say that it keeps its progress."
 
 # The second copy closes; the first takes the folder back, plays its run to the end and closes.
-kill -TERM "$second"
-ends_within 10 "$second"
-((status == 0)) || fail "The second copy should have closed with 0, not $status."
+close_second
 eventually "the first copy to save again" grep -qF "saves progress in $work/data again" "$work/console"
 press_until "the way back to the menu" "UnloadAll1" key Escape
 eventually "the end of the second tally" grep -qF "SaveZmienne" <(sed -n '/UnloadAll1/,$p' "$log")
@@ -41,5 +35,9 @@ kill -TERM "$game"
 ends_well "the first copy's close"
 saved iloscOdpalen || fail "The first copy's progress is not in the folder."
 [[ $(player_id) == "$mine" ]] || fail "The first copy's profile is not in the folder."
-[[ -z $(find "$work/data" -name '*.left*') ]] || fail "Something was left beside the save, with the folder free."
+# What the second copy saved there is kept beside, and the player told where.
+[[ -s $save.left1 ]] || fail "The second copy's save was not kept beside."
+grep -qF "$theirs" "$work/data/profile.json.left1" || fail "The second copy's profile was not kept beside."
+grep -qF "kept it beside the save as Data1_G.XML.left1" "$work/console" || fail "The first copy did not say where the second one's save is."
+[[ -z $(find "$work/data" -name 'velkori.log.left*') ]] || fail "The log was left beside, with the folder free."
 ! grep -E '\bError\b' "$log" || fail "The game logged errors."

@@ -56,24 +56,32 @@ public sealed partial class MyDataCR
     {
         hold = Services.Find<IFolderHold>();
         if (hold is not null)
-            hold.TakenBack += SaveSoon;
+            hold.TakenBack += TakenAnew;
     }
 
     private void StopWatching()
     {
         if (hold is not null)
-            hold.TakenBack -= SaveSoon;
+            hold.TakenBack -= TakenAnew;
     }
 
-    // Raised on the frame's thread, perhaps in the middle of another write.
-    private void SaveSoon() => saveNow = true;
+    // A folder taken anew holds nothing of this copy's, and whatever another copy saved there is the player's too. Raised on the frame's
+    // thread as the folder is taken, perhaps by the very write that follows.
+    private void TakenAnew()
+    {
+        if (file.KeepAllBeside() is [var newest, ..] kept)
+            TellOthersKept(newest, kept);
 
+        saveNow = true;
+    }
+
+    // A folder replaced under this copy leaves the whole record unsaved, even with nothing new to save: it was in the one that went.
     private void SaveWhenTakenBack()
     {
-        if (Stopped is { Why: SaveStop.FolderTaken } && --framesToLook <= 0)
+        if (hold is not null && --framesToLook <= 0)
         {
             framesToLook = FramesBetweenLooks;
-            saveNow |= hold?.Holds() != false;
+            saveNow |= Stopped is { Why: SaveStop.FolderTaken } ? hold.Holds() : !hold.StillHolds();
         }
 
         if (saveNow)
@@ -94,7 +102,9 @@ public sealed partial class MyDataCR
         string reason = $"it holds {MostLeft} records left beside the save already.";
         string? leftPath = TakeLeftPath(ref reason);
         var left = new GuardedFile<MyData>(leftPath ?? SavePath, SaveFormat.Decode, SaveFormat.EncodeReadable, SaveFormat.MostBytes);
-        if (leftPath is not null && left.Write(MyDataKlas))
+        bool written = leftPath is not null && left.Write(MyDataKlas);
+        hold?.Leave();
+        if (written)
         {
             LeftAs = Path.GetFileName(leftPath);
             Log.Warning($"Another copy of the game still holds {Application.DataFolder}, so this copy's progress is left beside the save as {LeftAs}.");
@@ -125,8 +135,8 @@ public sealed partial class MyDataCR
     {
         if (Left.Existing(Files.Current) is [var (_, first), ..])
         {
-            Log.Warning($"{Path.GetFileName(first)} beside the save holds the progress of a copy of the game that closed while another held "
-                + $"this folder. To play on with it, close the game and give it the name {Path.GetFileName(SavePath)}.");
+            Log.Warning($"{Path.GetFileName(first)} beside the save holds progress that was kept apart from it, as two copies of the game "
+                + $"played on this folder. To play on with it, close the game and give it the name {Path.GetFileName(SavePath)}.");
         }
     }
 

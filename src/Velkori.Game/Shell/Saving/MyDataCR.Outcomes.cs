@@ -48,6 +48,14 @@ public sealed partial class MyDataCR
     public string? Close()
     {
         WaitForSaves();
+
+        // A folder replaced under this copy, or taken since the last save, leaves the whole record to be saved, even with nothing new.
+        if (saveNow || hold?.StillHolds() == false)
+        {
+            SaveZmienne();
+            WaitForSaves();
+        }
+
         if (LeaveIfHeld() is { } lost)
             return lost;
 
@@ -78,6 +86,16 @@ public sealed partial class MyDataCR
     private void Finished(WriteOutcome outcome)
     {
         SaveFinished?.Invoke(outcome);
-        ReportSave(outcome.Written, outcome.Problem);
+
+        // The folder went between the ask and the write. If another copy holds the new one, asking again tells so; if this copy took
+        // it, the whole record is saved there next.
+        bool replaced = !outcome.Written && hold?.StillHolds() == false;
+        if (replaced && !MayWrite())
+            return;
+
+        if (replaced && hold!.StillHolds())
+            saveNow = true;
+        else
+            ReportSave(outcome.Written, outcome.Problem);
     }
 }

@@ -15,11 +15,20 @@ public sealed partial class MyDataCR
     /// <summary>Raised as a read sets a damaged version aside and plays on from a good one: the name of the file it keeps aside.</summary>
     public static event Action<string>? DamagedSetAside;
 
+    /// <summary>
+    /// Raised as a data folder that this copy has taken anew is found to hold progress that another copy saved there: the name under
+    /// which the newest of it is kept beside the save.
+    /// </summary>
+    public static event Action<string>? OthersKept;
+
     /// <summary>Why nothing more is saved; null while saving goes on.</summary>
     public (SaveStop Why, string Reason)? Stopped { get; private set; }
 
     /// <summary>The file that the read kept aside when no good version was left; null when there was one.</summary>
     public string? SetAsideAs { get; private set; }
+
+    /// <summary>The file beside the save that holds the newest progress that another copy saved in this folder; null while none was found.</summary>
+    public string? OthersKeptAs { get; private set; }
 
     private void StopSaving(SaveStop why, string reason)
     {
@@ -29,6 +38,14 @@ public sealed partial class MyDataCR
     }
 
     private static void TellDamaged(string name) => DamagedSetAside?.Invoke(name);
+
+    private void TellOthersKept(string newest, IReadOnlyList<string> kept)
+    {
+        OthersKeptAs = newest;
+        Log.Warning($"{Application.DataFolder} held progress that another copy of the game saved there, and it is kept beside the save as "
+            + $"{string.Join(", ", kept)}. To play on with it, close the game and give {newest} the name {Path.GetFileName(SavePath)}.");
+        OthersKept?.Invoke(newest);
+    }
 
     private void TellSetAside(string name)
     {

@@ -9,7 +9,10 @@ public sealed partial class MyDataCR : Component
     public static MyData MyDataKlas = null!;
 
     private readonly GuardedFile<MyData> file = new(
-        Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.EncodeToProve, SaveFormat.MostBytes, SaveFormat.ReadBackOf);
+        Application.DataFolder + SciezkaDoXml, SaveFormat.Decode, SaveFormat.EncodeToProve, SaveFormat.MostBytes, SaveFormat.ReadBackOf)
+    {
+        InHeldFolder = true,
+    };
 
     public int LoadInt(string name) => GetSavedInt(MyDataKlas, name);
 

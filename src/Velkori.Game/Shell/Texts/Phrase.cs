@@ -23,6 +23,8 @@ public enum Phrase
     ProgressSetAsideWhere,
     SavesStopped,
     SavesStoppedWhy,
+    OthersProgressKept,
+    OthersProgressKeptWhere,
     LinkFailed,
     LinkFailedWhy,
 }
