@@ -47,7 +47,7 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
     /// there until the hero has passed. The most needed bubble, which must not wait, keeps its spot while that is free of the others
     /// even where the hero is, and lets him show through it rather than move back and forth as he goes by; elsewhere it takes a spot
     /// out of his way if there is one, then any, then one just left; and at last it keeps clear, by half the usual room, only of where
-    /// the other targets are drawn now, rather than of all that their sway covered.
+    /// the other targets are drawn now, rather than of all that their sway covered, and may reach the edge of the view.
     /// </summary>
     private static readonly Choosing[] Lesser = [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: false, Back: false, Moves: false)];
 
@@ -154,7 +154,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         if (Stand(bubbles[index], spot, view) is not { } placement)
             return null;
         var (body, tail) = (Grown(Swept(placement.Body), Gap), Grown(TailOf(placement), TailMargin));
-        var inner = new Rect(view.Min + new Vector2(Gap), view.Max - new Vector2(Gap));
+        float edge = choosing.Tight ? 0 : Gap;
+        var inner = new Rect(view.Min + new Vector2(edge), view.Max - new Vector2(edge));
         if (!Holds(inner, Swept(placement.Body)) || !Holds(inner, TailOf(placement)))
             return null;
         foreach (var part in room.FixedParts)

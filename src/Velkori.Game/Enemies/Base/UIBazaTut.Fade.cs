@@ -30,7 +30,16 @@ public sealed partial class UIBazaTut
     /// </summary>
     private const float SeeThrough = 0.45f;
 
+    /// <summary>
+    /// For so many frames after the hero was last about to pass behind a bubble it still makes way, so that it does not flicker as he
+    /// stops and goes along its edge.
+    /// </summary>
+    private const int Linger = FadeFrames;
+
     private bool shown, moved;
+
+    /// <summary>The frame until which it makes way for the hero.</summary>
+    private int wayUntil;
 
     /// <summary>Where its target was on the display in the frame before, and how far it moved since.</summary>
     private Vector2? targetWas;
@@ -49,7 +58,7 @@ public sealed partial class UIBazaTut
     /// <summary>The layout shows the bubble; it is not waiting for room.</summary>
     public bool Laid => shown;
 
-    private void Appear() => (shown, MakingWay, Kont.Alpha, Kont.Active, targetWas) = (false, false, 0, false, null);
+    private void Appear() => (shown, MakingWay, wayUntil, Kont.Alpha, Kont.Active, targetWas) = (false, false, 0, 0, false, null);
 
     private void Follow(Vector2 target)
     {
@@ -69,14 +78,18 @@ public sealed partial class UIBazaTut
     private void Fade(HeroOnDisplay? hero)
     {
         var body = standing.Body with { Max = standing.Body.Max + new Vector2(0, Layout.Bob) };
-        MakingWay = false;
+        if (moved || !shown || hero is null)
+            wayUntil = 0;
         if (shown && hero is { } him)
         {
             // What counts is how the hero and the bubble, which follows its target, come together.
             var drawn = new Rect(him.Drawn.Min - new Vector2(HeroMargin), him.Drawn.Max + new Vector2(HeroMargin));
             var ahead = drawn.Union(drawn + (him.Step - targetStep) * HeroLookAhead);
-            MakingWay = body.Overlaps(ahead) || Layout.TailOf(standing).Overlaps(ahead);
+            if (body.Overlaps(ahead) || Layout.TailOf(standing).Overlaps(ahead))
+                wayUntil = Clock.Frame + Linger;
         }
+
+        MakingWay = Clock.Frame < wayUntil;
 
         float goal = !shown ? 0 : !MakingWay ? 1 : standing.MostNeeded ? SeeThrough : 0;
         float alpha = moved && MakingWay ? MathF.Min(Kont.Alpha, SeeThrough) : Kont.Alpha;
