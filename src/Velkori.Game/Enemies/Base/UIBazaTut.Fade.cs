@@ -28,7 +28,7 @@ public sealed partial class UIBazaTut
     /// The most needed bubble, with the hero behind it, shows at this: still there to be read, with him showing through it. A bubble
     /// that moves into his way shows at no more than this as it starts to fade.
     /// </summary>
-    private const float SeeThrough = 0.45f;
+    private const float SeeThrough = 0.5f;
 
     /// <summary>
     /// For so many frames after the hero was last about to pass behind a bubble it still makes way, so that it does not flicker as he
