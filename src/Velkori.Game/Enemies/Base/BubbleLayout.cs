@@ -74,7 +74,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
 
     /// <summary>Where a bubble's body went, the point of its tail and where the tail meets the body; or that it waits.</summary>
     /// <param name="MostNeeded">It is the bubble of the mission's next step, which never makes way for the hero by going.</param>
-    public readonly record struct Placement(Rect Body, Vector2 Tip, Vector2 Foot, BubbleSpot Spot, bool Shown, bool MostNeeded = false);
+    /// <param name="Tight">It keeps clear only of where the other targets are drawn now, and must be laid out again as they sway.</param>
+    public readonly record struct Placement(Rect Body, Vector2 Tip, Vector2 Foot, BubbleSpot Spot, bool Shown, bool MostNeeded = false, bool Tight = false);
 
     /// <summary>Lays the bubbles out; it allocates nothing.</summary>
     /// <param name="fixedParts">What else is on the view that no bubble may cover: counters, and targets without a bubble.</param>
@@ -186,7 +187,7 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
                 return null;
         }
 
-        return placement;
+        return placement with { Tight = choosing.Tight };
     }
 
     /// <summary>A bubble at a spot, if its floor is high enough for it there and its tail can reach the target.</summary>
@@ -201,7 +202,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         if (spot.Side == BubbleSide.Above)
         {
             int steps = Math.Clamp(spot.Slide, -Slides, Slides);
-            float off = steps == spot.Slide ? 0 : Math.Sign(spot.Slide) * MathF.Max(0, target.Size.X / 2 - inside);
+            // Off the middle, the tail still rises from within the target's width, over no one else.
+            float off = steps == spot.Slide ? 0 : Math.Sign(spot.Slide) * MathF.Max(0, target.Size.X / 2 - TailHalfWidth - TipInside);
             var tip = new Vector2(target.Center.X + off, target.Max.Y - Bob - TipInside);
             float slid = steps * (size.X / 2 - TailHalfWidth) / Slides;
             var body = Rect.Around(new Vector2(tip.X + slid, tip.Y + Tail + size.Y / 2), size);
