@@ -45,7 +45,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
     /// <summary>
     /// The ways of choosing, in turn: out of the hero's way and not back to a spot just left; then only where it stands, for it to fade
     /// there until the hero has passed. The most needed bubble, which must not wait, keeps its spot while that is free of the others
-    /// even where the hero is, and lets him show through it rather than move back and forth as he goes by; elsewhere it takes a spot
+    /// even where the hero is, and lets him show through it rather than move back and forth as he goes by; it keeps it while it is
+    /// free by half the usual room, as someone walks up, rather than go to and fro between two spots; elsewhere it takes a spot
     /// out of his way if there is one, then any, then one just left; and at last it keeps clear, by half the usual room, only of where
     /// the other targets are drawn now, rather than of all that their sway covered, and may reach the edge of the view.
     /// </summary>
@@ -53,7 +54,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
 
     private static readonly Choosing[] MostNeeded =
     [
-        new(ClearOfHero: false, Back: false, Moves: false), new(ClearOfHero: true, Back: false, Moves: true),
+        new(ClearOfHero: false, Back: false, Moves: false), new(ClearOfHero: false, Back: false, Moves: false, Tight: true),
+        new(ClearOfHero: true, Back: false, Moves: true),
         new(ClearOfHero: false, Back: false, Moves: true), new(ClearOfHero: false, Back: true, Moves: true),
         new(ClearOfHero: false, Back: true, Moves: true, Tight: true),
     ];
