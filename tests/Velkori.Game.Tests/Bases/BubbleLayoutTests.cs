@@ -114,20 +114,27 @@ public sealed class BubbleLayoutTests
         AssertStandsWithItsTarget(key, bubbles[0]);
     }
 
-    /// <summary>The hero stands on the right of a target, and about to walk behind a bubble that stood there.</summary>
+    /// <summary>
+    /// The hero stands on the right of a target, about to walk behind a bubble that stood there, or where a new one would go: a
+    /// lesser bubble, and a new one, go out of his way; the most needed stays where it stood, for him to show through it, rather than
+    /// move to and fro as he passes.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABubbleMovesOutOfTheHerosWay(bool stoodThere)
+    [InlineData(false, false, BubbleSide.Left)]
+    [InlineData(true, false, BubbleSide.Left)]
+    [InlineData(false, true, BubbleSide.Left)]
+    [InlineData(true, true, BubbleSide.Right)]
+    public void ABubbleMovesOutOfTheHerosWayUnlessItIsTheMostNeeded(bool stoodThere, bool mostNeeded, BubbleSide side)
     {
-        var bubble = Soldier(0, Ceiling) with { Last = stoodThere ? new(BubbleSide.Right, false) : null };
+        var bubble = Soldier(0, Ceiling) with { Last = stoodThere ? new(BubbleSide.Right, false) : null, Rank = 1 };
+        BubbleLayout.Bubble[] bubbles = mostNeeded ? [bubble] : [bubble, Soldier(-400, Ceiling)];
         var hero = new Rect(20, 0, 90, 75);
-        var placements = new BubbleLayout.Placement[1];
+        var placements = new BubbleLayout.Placement[bubbles.Length];
 
-        Layout.Arrange([bubble], [], new Rect(-640, -360, 640, 360), placements, new int[1], hero);
+        Layout.Arrange(bubbles, [], new Rect(-640, -360, 640, 360), placements, new int[bubbles.Length], hero);
 
-        Assert.Equal(BubbleSide.Left, placements[0].Spot.Side);
-        Assert.False(placements[0].Body.Overlaps(hero));
+        Assert.Equal((side, mostNeeded), (placements[0].Spot.Side, placements[0].MostNeeded));
+        Assert.Equal(side == BubbleSide.Left, !placements[0].Body.Overlaps(hero));
     }
 
     public static TheoryData<string, float[], bool, BubbleSide?> GoingBack() => new()

@@ -6,6 +6,12 @@ public sealed class MissionBubbleTests
 {
     private const int NarrowWindow = 1000;
 
+    /// <summary>A bubble as faint as this can still be read at a glance.</summary>
+    private const float SeeThrough = 0.4f;
+
+    /// <summary>A bubble takes so many frames to fade from full to half, as the hero comes to stand behind it at once.</summary>
+    private const int Fading = 3;
+
     private static readonly int[] Seeds = [11, 29, 47, 83, 101, 131, 167];
 
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (600, 700), (1680, 720)];
@@ -74,12 +80,9 @@ public sealed class MissionBubbleTests
         Assert.Equal(layouts + 1, UIBazaTut.Layouts);
     }
 
-    /// <summary>
-    /// A prisoner's bubble fades out over about a fifth of a second as the camera draws away, and in again as it comes back; and it
-    /// makes way for the hero who stands where it shows, and comes back once he has gone.
-    /// </summary>
+    /// <summary>A prisoner's bubble fades out, faster than it fades in, as the camera draws away, and in again as it comes back.</summary>
     [Fact]
-    public void ABubbleFadesAndMakesWayForTheHero()
+    public void ABubbleFadesOutAndIn()
     {
         using var raid = new Raid().Alone();
         CameraT.instance.IsEnabled = false;
@@ -90,18 +93,53 @@ public sealed class MissionBubbleTests
         var camera = raid.Run.WorldCam;
         float near = camera.Size;
         camera.Size = 12;
+        raid.Game.Step(3);
+        Assert.InRange(bubble.Kont.Alpha, 0.2f, 0.8f);
+        raid.Game.Step(4);
+        Assert.False(bubble.Kont.Active);
+        camera.Size = near;
         raid.Game.Step(6);
         Assert.InRange(bubble.Kont.Alpha, 0.2f, 0.8f);
         raid.Game.Step(8);
-        Assert.False(bubble.Kont.Active);
-        camera.Size = near;
-        raid.Game.Step(14);
         Assert.Equal(1, bubble.Kont.Alpha);
+    }
 
-        var spot = bubble.Body.Position;
-        raid.Run.Bohater.Position = camera.ViewportToWorld(raid.Run.UICAm.WorldToViewport(spot)) - new Vector2(0, 0.7f);
-        raid.Game.Step(12);
-        Assert.False(BubbleRules.Check(raid.Game).HeroCovered, "The bubble hides the hero.");
+    /// <summary>
+    /// The hero comes to stand where a bubble shows, then goes away. The key carrier's, the mission's next step, stays where it is
+    /// and lets him show through it, never too faint to read; a prisoner's makes way for him altogether. Both come back once he has
+    /// gone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMostNeededBubbleLetsTheHeroShowThroughWhereALesserOneMakesWay(bool mostNeeded)
+    {
+        using var raid = new Raid().Alone();
+        CameraT.instance.IsEnabled = false;
+        var carrier = raid.Post(ahead: -3, life: 100);
+        carrier.Key = true;
+        raid.Game.Wait(1);
+        var bubble = raid.Game.All<UIBazaTut>().First(marker => marker.Kont.Active
+            && (mostNeeded ? marker.Target == carrier.Node : marker.Target?.Find<Wiezien>() is not null && marker.Spot?.Side != BubbleSide.Above));
+        var (spot, camera) = (bubble.Spot, raid.Run.WorldCam);
+
+        float under = camera.ViewportToWorld(raid.Run.UICAm.WorldToViewport(bubble.Body.Position)).X;
+        raid.Run.Bohater.Position = new Vector2(under, bubble.Target!.Position.Y);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            raid.Game.Step();
+            Assert.False(frame >= Fading && BubbleRules.Check(raid.Game).HeroCovered, $"The bubble hides the hero, {frame} frames after he came.");
+            if (mostNeeded)
+            {
+                Assert.Equal(spot, bubble.Spot);
+                Assert.True(bubble.Kont.Active && bubble.Kont.Alpha >= SeeThrough, $"The bubble is too faint to read, {frame} frames after he came.");
+            }
+        }
+
+        if (mostNeeded)
+            Assert.InRange(bubble.Kont.Alpha, SeeThrough, 0.5f);
+        else
+            Assert.True(!bubble.Kont.Active || bubble.Spot != spot, "The lesser bubble neither went nor moved.");
         raid.Run.Bohater.Position += new Vector2(0, 3 * World.Storey);
         raid.Game.Wait(1);
         Assert.True(bubble.Showing && bubble.Kont.Alpha == 1, "The bubble did not come back.");

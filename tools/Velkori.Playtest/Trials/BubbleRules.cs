@@ -18,11 +18,17 @@ public static class BubbleRules
 
     private const float FarthestZoom = 11;
 
+    /// <summary>As the camera closes in, the bubbles begin to fade in this much farther out, so as to be read by the time it is near.</summary>
+    private const float ClosingIn = 1.2f;
+
     /// <summary>A target this far inside the view, in interface pixels, is well in view.</summary>
     private const float WellInside = 100;
 
     /// <summary>More than this much of a bubble's opacity over the hero hides him.</summary>
     private const float Hiding = 0.5f;
+
+    /// <summary>A bubble drawn at less than this much of its opacity does not show: it is too faint to be read at a glance.</summary>
+    private const float Readable = 0.4f;
 
     /// <summary>
     /// The faults of the bubbles shown in this frame, how many are shown, how many targets are well in view and how many of their
@@ -45,14 +51,14 @@ public static class BubbleRules
         bool near = run.WorldCam.Size <= FarthestZoom && !run.JestemSamochodem;
         var wellInView = !near ? []
             : markers.Where(marker => inner.Contains(OnDisplay(run, marker.Target!.DrawnPosition))).ToList();
-        // A bubble on its way out, or making way for the hero, is not read; it is only held to hiding the hero no longer.
-        foreach (var marker in markers.Where(Showing))
+        // Every bubble that the layout shows keeps to the rules, however faint it is as it fades in or makes way for the hero.
+        foreach (var marker in markers.Where(marker => marker.Kont.Active && marker.Laid))
         {
             var target = marker.Target!;
             string who = $"{target.Name}'s bubble";
             var (body, tail, tip) = (Extent(marker.Body) ?? default, Extent(marker.Tail) ?? default, marker.Tail.Position);
             var box = targets.First(pair => pair.Marker == marker).Box;
-            if (!near || !view.Contains(OnDisplay(run, target.DrawnPosition)))
+            if (run.WorldCam.Size > FarthestZoom + ClosingIn || run.JestemSamochodem || !view.Contains(OnDisplay(run, target.DrawnPosition)))
                 faults.Add($"{who} shows for a target out of view, too far away or before the fight on foot");
             if (!Holds(view, body) || !Holds(view, tail))
                 faults.Add($"{who} leaves the view");
@@ -92,8 +98,8 @@ public static class BubbleRules
             && box.Min.Y < hero.Center.Y && hero.Center.Y < box.Max.Y);
     }
 
-    /// <summary>A bubble that is laid out and not on its way out, or waiting for the hero to pass, shows.</summary>
-    private static bool Showing(UIBazaTut marker) => marker.Kont.Active && marker.Showing;
+    /// <summary>A bubble shows where it is drawn at an opacity that can be read.</summary>
+    private static bool Showing(UIBazaTut marker) => marker.Kont.Active && Opacity(marker) >= Readable;
 
     /// <summary>How much of a bubble shows, from all that tints it.</summary>
     private static float Opacity(UIBazaTut marker)

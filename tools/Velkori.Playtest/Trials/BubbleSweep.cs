@@ -35,13 +35,13 @@ internal static class BubbleSweep
                 keyMakingWay += frame.KeyMakingWay ? 1 : 0;
                 faults.AddRange(frame.Faults.Select(fault => $"frame {Clock.Frame}: {fault}"));
                 notes.AddRange(steadiness.Watch(game).Select(hop => $"frame {Clock.Frame}: {hop}"));
-                if (frame.KeyWaiting)
-                    notes.Add($"frame {Clock.Frame}: the key carrier's bubble does not show");
-                if (frame.HeroCovered)
-                    notes.Add($"frame {Clock.Frame}: a bubble covers the hero");
                 // The camera closes in on the base once the hero is on foot.
                 if (closedIn < 0 && !game.Master.JestemSamochodem)
                     closedIn = Clock.Frame;
+                if (frame.KeyWaiting)
+                    notes.Add($"frame {Clock.Frame}: the key carrier's bubble does not show, {Clock.Frame - closedIn} frames after the camera closed in");
+                if (frame.HeroCovered)
+                    notes.Add($"frame {Clock.Frame}: a bubble covers the hero");
                 if (screenshots is null || closedIn < 0)
                     return;
                 string? moment = (Clock.Frame - closedIn) switch { Faded => "closing-in", Later => "2s-later", _ => null };
@@ -59,7 +59,7 @@ internal static class BubbleSweep
             all = all is null ? report : all.Plus(report);
             faultySeeds += faults.Count > 0 || notes.Count > 0 || report.Won != 1 || report.Errors > 0 ? 1 : 0;
             Console.WriteLine(FormattableString.Invariant(
-                $"seed {seed}: {checkedFrames} frames checked, {shownFrames} with bubbles, {waiting} of {wellInView} bubbles of targets well in view waiting and {makingWay} making way for the hero, key carrier waited {keyWaiting} of {keyInView} frames ({keyMakingWay} making way for the hero), hero covered in {heroCovered} frames, {steadiness.QuickChanges} quick changes, {faults.Count} faults, won {report.Won}, {report.AllocBytesPerFrame} B a frame, p99 {report.FrameMsP99} ms"));
+                $"seed {seed}: {checkedFrames} frames checked, {shownFrames} with bubbles, {waiting} of {wellInView} bubbles of targets well in view waiting and {makingWay} making way for the hero, key carrier waited {keyWaiting} of {keyInView} frames ({keyMakingWay} see-through, the hero behind it), hero covered in {heroCovered} frames, {steadiness.QuickChanges} quick changes, {faults.Count} faults, won {report.Won}, {report.AllocBytesPerFrame} B a frame, p99 {report.FrameMsP99} ms"));
             foreach (var fault in faults.Concat(notes).Take(40))
                 Console.WriteLine($"    {fault}");
         }

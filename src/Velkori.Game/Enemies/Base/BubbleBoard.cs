@@ -81,9 +81,15 @@ public sealed class BubbleBoard
         if (laidCount != count || laidFixedCount != fixedCount || !Near(view, laidView) || hero.HasValue != laidHero.HasValue
             || hero is { } him && !Near(him, laidHero!.Value))
             return true;
+        // A bubble that keeps clear only of where the others are drawn is laid out again as soon as one of them sways.
+        bool tight = false;
+        for (int i = 0; i < laidCount; i++)
+            tight |= placements[i].Tight;
         for (int i = 0; i < count; i++)
         {
             var (now, then) = (bubbles[i], laidBubbles[i]);
+            if (tight && !Near(now.Target, then.Target))
+                return true;
             if (markers[i] != laidMarkers[i] || now.Wanted != then.Wanted || now.Shrinks != then.Shrinks || now.Rank != then.Rank || now.Size != then.Size
                 || !Within(now.Target, then.Sway) || !Near(now.Floor, then.Floor) || !Near(now.Ceiling, then.Ceiling)
                 || (placements[i].Shown && !Within(Rect.Around(placements[i].Tip, Vector2.Zero), now.Target)))

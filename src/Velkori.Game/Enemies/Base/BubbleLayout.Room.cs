@@ -6,7 +6,10 @@ public sealed partial record BubbleLayout
     /// <param name="ClearOfHero">Only a spot out of the hero's way.</param>
     /// <param name="Back">A spot that it left moments ago too.</param>
     /// <param name="Moves">Any spot, rather than only where it stands.</param>
-    /// <param name="Tight">Clear, by half the usual room, of where the other targets are drawn now, rather than of all that their sway covered.</param>
+    /// <param name="Tight">
+    /// Clear, by half the usual room, of where the other targets are drawn now, rather than of all that their sway covered; and it may
+    /// reach the edge of the view.
+    /// </param>
     private readonly record struct Choosing(bool ClearOfHero, bool Back, bool Moves, bool Tight = false);
 
     /// <summary>What a bubble has to keep clear of as it chooses its spot.</summary>

@@ -4,9 +4,9 @@ namespace Velkori.Game;
 /// Places speech bubbles on the floor of what they point at, each beside its target or above it on a short tail, and clear of every
 /// other target, bubble and fixed part of the view. A bubble keeps its spot while that has room; otherwise it takes the first with
 /// room of right, left and above (sliding along above it, out of the way), then the same in its smaller form, and else waits. The
-/// bubbles choose one after the other, the most needed first, so that a bubble that waits is always among the least needed. A bubble
-/// keeps out of the hero's way where it can, and does not go back to a spot that it left moments ago, unless it is the most needed
-/// and has nowhere else to go.
+/// bubbles choose one after the other, the most needed first, so that a bubble that waits is always among the least needed. A lesser
+/// bubble keeps out of the hero's way where it can; the most needed keeps its spot and lets him show through. None goes back to a
+/// spot that it left moments ago, unless it is the most needed and has nowhere else to go.
 /// </summary>
 /// <param name="Tail">From the target to the body.</param>
 /// <param name="TailHalfWidth">Half the width of the tail where it meets the body.</param>
@@ -34,26 +34,30 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
     private static readonly BubbleSide[] Sides = [BubbleSide.Right, BubbleSide.Left, BubbleSide.Above];
 
     /// <summary>
-    /// The slides of a bubble above its target, in the order in which they are tried: the least first. One beside its target slides
-    /// only the first three: down onto the floor, or up under the ceiling, as far as it goes.
+    /// The slides of a bubble above its target, in the order in which they are tried: the least first, and last the farthest with the
+    /// point of its tail moved off the middle of its target, towards the side it slides to. One beside its target slides only the
+    /// first three: down onto the floor, or up under the ceiling, as far as it goes.
     /// </summary>
-    private static readonly int[] SlideOrder = [0, -1, 1, -2, 2];
+    private static readonly int[] SlideOrder = [0, -1, 1, -2, 2, -(Slides + 1), Slides + 1];
 
     private const int SideSlides = 3;
 
     /// <summary>
     /// The ways of choosing, in turn: out of the hero's way and not back to a spot just left; then only where it stands, for it to fade
-    /// there until the hero has passed. The most needed bubble, which must not wait, may go back to a spot just left to keep out of the
-    /// hero's way, and then anywhere; and at last it keeps clear, by half the usual room, only of where the other targets are drawn now,
-    /// rather than of all that their sway covered.
+    /// there until the hero has passed. The most needed bubble, which must not wait, keeps its spot while that is free of the others
+    /// even where the hero is, and lets him show through it rather than move back and forth as he goes by; it keeps it while it is
+    /// free by half the usual room, as someone walks up, rather than go to and fro between two spots; elsewhere it takes a spot
+    /// out of his way if there is one, then any, then one just left; and at last it keeps clear, by half the usual room, only of where
+    /// the other targets are drawn now, rather than of all that their sway covered, and may reach the edge of the view.
     /// </summary>
     private static readonly Choosing[] Lesser = [new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: false, Back: false, Moves: false)];
 
     private static readonly Choosing[] MostNeeded =
     [
-        new(ClearOfHero: true, Back: false, Moves: true), new(ClearOfHero: true, Back: true, Moves: true),
-        new(ClearOfHero: true, Back: true, Moves: true, Tight: true), new(ClearOfHero: false, Back: false, Moves: true),
-        new(ClearOfHero: false, Back: true, Moves: true), new(ClearOfHero: false, Back: true, Moves: true, Tight: true),
+        new(ClearOfHero: false, Back: false, Moves: false), new(ClearOfHero: false, Back: false, Moves: false, Tight: true),
+        new(ClearOfHero: true, Back: false, Moves: true),
+        new(ClearOfHero: false, Back: false, Moves: true), new(ClearOfHero: false, Back: true, Moves: true),
+        new(ClearOfHero: false, Back: true, Moves: true, Tight: true),
     ];
 
     /// <summary>One bubble to place, or a target whose bubble is not to be shown, which the others keep clear of.</summary>
@@ -71,7 +75,9 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         BubbleSpot? Left = null, bool Shrinks = true);
 
     /// <summary>Where a bubble's body went, the point of its tail and where the tail meets the body; or that it waits.</summary>
-    public readonly record struct Placement(Rect Body, Vector2 Tip, Vector2 Foot, BubbleSpot Spot, bool Shown);
+    /// <param name="MostNeeded">It is the bubble of the mission's next step, which never makes way for the hero by going.</param>
+    /// <param name="Tight">It keeps clear only of where the other targets are drawn now, and must be laid out again as they sway.</param>
+    public readonly record struct Placement(Rect Body, Vector2 Tip, Vector2 Foot, BubbleSpot Spot, bool Shown, bool MostNeeded = false, bool Tight = false);
 
     /// <summary>Lays the bubbles out; it allocates nothing.</summary>
     /// <param name="fixedParts">What else is on the view that no bubble may cover: counters, and targets without a bubble.</param>
@@ -97,12 +103,15 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
             if (!bubbles[index].Wanted)
                 continue;
             var room = new Room(bubbles, fixedParts, view, placements, order[..placed], hero);
-            placements[index] = Choose(index, room, mostNeeded: first);
+            placements[index] = Choose(index, room, mostNeeded: first) with { MostNeeded = first };
             first = false;
         }
     }
 
-    /// <summary>The first spot with room: the one it stood on, then the rest in order, out of the hero's way if it can be.</summary>
+    /// <summary>
+    /// The first spot with room: the one it stood on, then a slide along the same side in the same form, which a player hardly takes
+    /// for a move, then the rest in order, out of the hero's way if it can be.
+    /// </summary>
     private Placement Choose(int index, in Room room, bool mostNeeded)
     {
         var last = room.Bubbles[index].Last;
@@ -112,11 +121,20 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
                 return stays;
             if (!choosing.Moves)
                 continue;
+            if (last is { } along)
+            {
+                foreach (int slide in SlidesOf(along.Side))
+                {
+                    if (slide != along.Slide && Try(index, along with { Slide = slide }, room, choosing) is { } slid)
+                        return slid;
+                }
+            }
+
             foreach (bool small in room.Bubbles[index].Shrinks ? [false, true] : (ReadOnlySpan<bool>)[false])
             {
                 foreach (var side in Sides)
                 {
-                    foreach (int slide in side == BubbleSide.Above ? SlideOrder : SlideOrder.AsSpan(0, SideSlides))
+                    foreach (int slide in SlidesOf(side))
                     {
                         if (Try(index, new BubbleSpot(side, small, slide), room, choosing) is { } fits)
                             return fits;
@@ -128,6 +146,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         return default;
     }
 
+    private static ReadOnlySpan<int> SlidesOf(BubbleSide side) => side == BubbleSide.Above ? SlideOrder : SlideOrder.AsSpan(0, SideSlides);
+
     private Placement? Try(int index, BubbleSpot spot, in Room room, Choosing choosing)
     {
         var bubbles = room.Bubbles;
@@ -137,7 +157,8 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         if (Stand(bubbles[index], spot, view) is not { } placement)
             return null;
         var (body, tail) = (Grown(Swept(placement.Body), Gap), Grown(TailOf(placement), TailMargin));
-        var inner = new Rect(view.Min + new Vector2(Gap), view.Max - new Vector2(Gap));
+        float edge = choosing.Tight ? 0 : Gap;
+        var inner = new Rect(view.Min + new Vector2(edge), view.Max - new Vector2(edge));
         if (!Holds(inner, Swept(placement.Body)) || !Holds(inner, TailOf(placement)))
             return null;
         foreach (var part in room.FixedParts)
@@ -168,7 +189,7 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
                 return null;
         }
 
-        return placement;
+        return placement with { Tight = choosing.Tight };
     }
 
     /// <summary>A bubble at a spot, if its floor is high enough for it there and its tail can reach the target.</summary>
@@ -179,10 +200,14 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
 
         // Near the top or the bottom of the view a bubble beside its target slides along its side, into view.
         (lowest, highest) = (MathF.Max(lowest, view.Min.Y + Gap), MathF.Min(highest, view.Max.Y - Gap - Bob));
+        float inside = MathF.Min(TipInside + TipInsidePerWidth * target.Size.X, TipDeepest);
         if (spot.Side == BubbleSide.Above)
         {
-            var tip = new Vector2(target.Center.X, target.Max.Y - Bob - TipInside);
-            float slid = spot.Slide * (size.X / 2 - TailHalfWidth) / Slides;
+            int steps = Math.Clamp(spot.Slide, -Slides, Slides);
+            // Off the middle, the tail still rises from within the target's width, over no one else.
+            float off = steps == spot.Slide ? 0 : Math.Sign(spot.Slide) * MathF.Max(0, target.Size.X / 2 - TailHalfWidth - TipInside);
+            var tip = new Vector2(target.Center.X + off, target.Max.Y - Bob - TipInside);
+            float slid = steps * (size.X / 2 - TailHalfWidth) / Slides;
             var body = Rect.Around(new Vector2(tip.X + slid, tip.Y + Tail + size.Y / 2), size);
             return body.Min.Y >= lowest && body.Max.Y <= highest ? new Placement(body, tip, tip with { Y = body.Min.Y }, spot, true) : null;
         }
@@ -197,7 +222,6 @@ public sealed partial record BubbleLayout(float Tail, float TailHalfWidth, float
         };
         bool right = spot.Side == BubbleSide.Right;
         float edge = right ? target.Max.X : target.Min.X, near = right ? edge + Tail : edge - Tail;
-        float inside = MathF.Min(TipInside + TipInsidePerWidth * target.Size.X, TipDeepest);
         var placed = Rect.Around(new Vector2(right ? near + size.X / 2 : near - size.X / 2, y), size);
 
         // The tail runs level, from within the target's height to within the body's, and bobs with it.

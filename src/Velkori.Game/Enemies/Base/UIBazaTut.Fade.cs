@@ -2,8 +2,11 @@ namespace Velkori.Game;
 
 public sealed partial class UIBazaTut
 {
-    /// <summary>How many frames a bubble takes to fade in or out.</summary>
-    private const int FadeFrames = 12;
+    /// <summary>
+    /// How many frames a bubble takes to fade in, and to fade out: it goes faster, so that it is faint by the time the hero it makes
+    /// way for reaches it.
+    /// </summary>
+    private const int FadeFrames = 12, FadeOutFrames = 6;
 
     /// <summary>For so many frames after a bubble has moved it does not go back.</summary>
     private const int Steady = Clock.FramesPerSecond;
@@ -21,10 +24,22 @@ public sealed partial class UIBazaTut
     /// <summary>Room kept around the hero's drawing, in interface pixels, that a bubble shown at more than half fades from.</summary>
     private const float HeroMargin = 4;
 
-    /// <summary>A bubble that moves into the hero's way shows at no more than this as it starts to fade.</summary>
-    private const float Faint = 0.45f;
+    /// <summary>
+    /// The most needed bubble, with the hero behind it, shows at this: still there to be read, with him showing through it. A bubble
+    /// that moves into his way shows at no more than this as it starts to fade.
+    /// </summary>
+    private const float SeeThrough = 0.5f;
+
+    /// <summary>
+    /// For so many frames after the hero was last about to pass behind a bubble it still makes way, so that it does not flicker as he
+    /// stops and goes along its edge.
+    /// </summary>
+    private const int Linger = FadeFrames;
 
     private bool shown, moved;
+
+    /// <summary>The frame until which it makes way for the hero.</summary>
+    private int wayUntil;
 
     /// <summary>Where its target was on the display in the frame before, and how far it moved since.</summary>
     private Vector2? targetWas;
@@ -34,13 +49,16 @@ public sealed partial class UIBazaTut
     /// <summary>The bubble is laid out to show and is not making way for the hero: it shows, or is fading in.</summary>
     public bool Showing => shown && !MakingWay;
 
-    /// <summary>The layout shows the bubble, but it fades, as the hero is about to pass behind it.</summary>
+    /// <summary>
+    /// The layout shows the bubble, but it fades, as the hero is about to pass behind it: out, or for the most needed only until he
+    /// shows through it.
+    /// </summary>
     public bool MakingWay { get; private set; }
 
     /// <summary>The layout shows the bubble; it is not waiting for room.</summary>
     public bool Laid => shown;
 
-    private void Appear() => (shown, MakingWay, Kont.Alpha, Kont.Active, targetWas) = (false, false, 0, false, null);
+    private void Appear() => (shown, MakingWay, wayUntil, Kont.Alpha, Kont.Active, targetWas) = (false, false, 0, 0, false, null);
 
     private void Follow(Vector2 target)
     {
@@ -60,18 +78,23 @@ public sealed partial class UIBazaTut
     private void Fade(HeroOnDisplay? hero)
     {
         var body = standing.Body with { Max = standing.Body.Max + new Vector2(0, Layout.Bob) };
-        MakingWay = false;
+        if (moved || !shown || hero is null)
+            wayUntil = 0;
         if (shown && hero is { } him)
         {
             // What counts is how the hero and the bubble, which follows its target, come together.
             var drawn = new Rect(him.Drawn.Min - new Vector2(HeroMargin), him.Drawn.Max + new Vector2(HeroMargin));
             var ahead = drawn.Union(drawn + (him.Step - targetStep) * HeroLookAhead);
-            MakingWay = body.Overlaps(ahead) || Layout.TailOf(standing).Overlaps(ahead);
+            if (body.Overlaps(ahead) || Layout.TailOf(standing).Overlaps(ahead))
+                wayUntil = Clock.Frame + Linger;
         }
 
-        float goal = Showing ? 1 : 0, alpha = moved && MakingWay ? MathF.Min(Kont.Alpha, Faint) : Kont.Alpha;
+        MakingWay = Clock.Frame < wayUntil;
+
+        float goal = !shown ? 0 : !MakingWay ? 1 : standing.MostNeeded ? SeeThrough : 0;
+        float alpha = moved && MakingWay ? MathF.Min(Kont.Alpha, SeeThrough) : Kont.Alpha;
         moved = false;
-        alpha = goal > alpha ? MathF.Min(goal, alpha + 1f / FadeFrames) : MathF.Max(goal, alpha - 1f / FadeFrames);
+        alpha = goal > alpha ? MathF.Min(goal, alpha + 1f / FadeFrames) : MathF.Max(goal, alpha - 1f / FadeOutFrames);
         Kont.Alpha = alpha;
         Kont.Active = alpha > 0;
     }

@@ -12,6 +12,16 @@ public sealed partial class UIBazaTut : Component
 
     private const float FarthestZoom = 11;
 
+    /// <summary>
+    /// How far beyond the nearest zoom the camera may be as it closes in, for the bubbles to have faded in by the time it is near; and
+    /// for how many frames its zoom may hold still in between.
+    /// </summary>
+    private const float ClosingIn = 1.2f;
+    private const int ZoomHolds = 2;
+
+    private static float zoomWas = float.PositiveInfinity;
+    private static int shrankOn = int.MinValue;
+
     // The smaller form's Chinese letters would be set at about 12 px, under the 17 px of the smallest Chinese captions elsewhere.
     private static bool Shrinks => Shell.WybranyJezyk is not (Language.SimplifiedChinese or Language.TraditionalChinese);
 
@@ -127,7 +137,7 @@ public sealed partial class UIBazaTut : Component
         var view = Rect.Around(Vector2.Zero, Screen.InterfaceSize);
 
         // While the car arrives the camera passes near for a moment; the bubbles are for the fight on foot.
-        bool near = Run.WorldCam.Size <= FarthestZoom && !Run.JestemSamochodem;
+        bool near = CameraNear() && !Run.JestemSamochodem;
         float? ground = Baza.instance.Exists() ? Base.Budynek.DrawnPosition.Y : null;
         foreach (var node in Node.Parent!.Children)
         {
@@ -156,6 +166,16 @@ public sealed partial class UIBazaTut : Component
             if (node.Find<UIBazaTut>() is { Target: not null } marker)
                 marker.Fade(hero);
         }
+    }
+
+    /// <summary>Whether the camera is near, or closing in and about to be.</summary>
+    private static bool CameraNear()
+    {
+        float size = Run.WorldCam.Size;
+        if (size < zoomWas)
+            shrankOn = Clock.Frame;
+        zoomWas = size;
+        return size <= FarthestZoom || (size <= FarthestZoom + ClosingIn && Clock.Frame - shrankOn is >= 0 and <= ZoomHolds);
     }
 
     /// <summary>Places the bubble as the layout says, or hides it.</summary>
