@@ -10,8 +10,7 @@ sleep 0.005
 kill -HUP "$game"
 ends_well "SIGTERM and SIGHUP 5 ms apart"
 saved Tut1 || fail "The last change was not saved."
-# Whether the log tells of the second signal depends on whether it came before the log's last line: the 0 above is what shows
-# that it did not end the close.
+grep -qF "SIGHUP received: the game is closing already" "$log" || fail "The log did not tell of the second signal."
 
 # A script starts its jobs deaf to SIGINT, as a terminal does not.
 launch env --default-signal=INT
