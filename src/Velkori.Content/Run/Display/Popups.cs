@@ -76,10 +76,8 @@ public static class Popups
         var bubble = root.Child("Bubble").Hidden();
         var bob = bubble.Child("Bob");
         var body = bob.Child("Body").Scaled(scale);
-        body.Slab(176, 60, UiColors.Ink);
-        body.Slab(168, 52, UiColors.Cream);
-        body.Text(firstLine, 20, 152).Plain(Color.Hex(0xE0364A)).At(0, 10);
-        body.Text(secondLine, 18, 152).Plain().At(0, -10);
+        Node[] slabs = [body.Slab(176, 60, UiColors.Ink), body.Slab(168, 52, UiColors.Cream)];
+        Label[] lines = [body.Text(firstLine, 20, 152).Plain(Color.Hex(0xE0364A)).At(0, 10), body.Text(secondLine, 18, 152).Plain().At(0, -10)];
         var tail = bob.Child("Tail");
         var art = Art.DisplayBubbleTip.Bounds * scale;
         const float bobbing = 5;
@@ -88,6 +86,8 @@ public static class Popups
         {
             Kont = bubble,
             Body = body,
+            Lines = lines,
+            Slabs = [.. slabs.Select(slab => slab.Get<SpriteRenderer>())],
             Tail = tail,
             TailArt = tail.Image(Art.DisplayBubbleTip).Get<SpriteRenderer>(),
             TailOverlap = art.Max.Y - 13 * scale,

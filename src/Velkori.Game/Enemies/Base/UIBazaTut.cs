@@ -127,7 +127,11 @@ public sealed partial class UIBazaTut : Component
         return extent;
     }
 
-    protected override void OnWake() => bodyScale = Body.LocalScale;
+    protected override void OnWake()
+    {
+        bodyScale = Body.LocalScale;
+        KeepWidest();
+    }
 
     // The first marker of the display lays out all of them, once a frame.
     protected override void OnLateFrame()
@@ -215,6 +219,7 @@ public sealed partial class UIBazaTut : Component
 
     private BubbleLayout.Bubble Describe(Rect view, bool near, float? ground)
     {
+        FitWords();
         var target = Target!;
         var world = Extent(targetParts) ?? Rect.Around(target.DrawnPosition, Vector2.Zero);
         var (onDisplay, sway) = (OnDisplay(world), OnDisplay(Hold(ref held, world, target.DrawnPosition)));
