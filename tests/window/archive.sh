@@ -36,6 +36,8 @@ finish() {
 }
 trap finish EXIT
 
+# shellcheck source=/dev/null
+source "$here/processes.sh"
 for checks in "$here"/archive/*.sh "$here"/archive/*/*.sh; do
   # shellcheck source=/dev/null
   source "$checks"

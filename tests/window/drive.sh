@@ -23,6 +23,8 @@ log=$work/data/velkori.log
 save=$work/data/Data1_G.XML
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
+# shellcheck source=/dev/null
+source "$here/processes.sh"
 for helpers in waiting game progress screen rights fat boxes copies; do
   # shellcheck source=/dev/null
   source "$here/drive/$helpers.sh"

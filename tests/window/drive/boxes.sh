@@ -6,15 +6,6 @@ windows() { xdotool search --onlyvisible --class '.*' | sort; }
 # A window that was not there when $work/windows was written.
 other_window() { windows | comm -13 "$work/windows" - | head -n 1 | grep .; }
 
-# descendants PID: every process below it, however deep.
-descendants() {
-  local child
-  for child in $(ps -o pid= --ppid "$1"); do
-    echo "$child"
-    descendants "$child"
-  done | xargs
-}
-
 # gone_within_a_second "PID...": those processes have all ended, and the screen has no window that $work/windows did not list.
 gone_within_a_second() {
   for _ in $(seq 20); do

@@ -1,5 +1,12 @@
 # Two copies of the game on one data folder, the second on a display of its own.
 
+# make_folder_anew: the data folder deleted and made again, empty, under the first copy, which is stopped until start_second.
+make_folder_anew() {
+  kill -STOP "$game"
+  rm -rf "$work/data"
+  mkdir "$work/data"
+}
+
 # start_second: another copy of the game on the data folder, on a display of its own, once it holds the folder and has written its
 # save and its profile. The first copy is stopped from before the folder is made anew, as on a slow machine, or it could take the new
 # folder first; it goes on from here.

@@ -5,9 +5,7 @@ play_a_run
 mine=$(coins "$save") mine_id=$(player_id)
 
 # The folder is made anew with a backup restored in it, and a second copy plays on from that backup.
-kill -STOP "$game"
-rm -rf "$work/data"
-mkdir "$work/data"
+make_folder_anew
 backup "$work/mine" 1000008 "$save"
 start_second
 (

@@ -9,9 +9,7 @@ eventually "the end of the tally" saved iloscOdpalen
 first=$game mine=$(player_id)
 
 # The folder is deleted and made anew, and another copy starts on it, on a display of its own.
-kill -STOP "$game"
-rm -rf "$work/data"
-mkdir "$work/data"
+make_folder_anew
 start_second
 theirs=$(player_id)
 [[ $theirs != "$mine" ]] || fail "The second copy should have a profile of its own."

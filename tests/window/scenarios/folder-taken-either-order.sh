@@ -4,9 +4,7 @@
 export ALSOFT_DRIVERS=null
 play_a_run
 mine=$(coins "$save")
-kill -STOP "$game"
-rm -rf "$work/data"
-mkdir "$work/data"
+make_folder_anew
 start_second
 moment() { awk -v r="$RANDOM" 'BEGIN { print r % 2000 / 1000 }'; }
 sleep "$(moment)"

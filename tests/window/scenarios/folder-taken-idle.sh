@@ -5,9 +5,7 @@ play_a_run
 mine=$(coins "$save") mine_id=$(player_id)
 
 # The folder is deleted and made anew under the first copy, which has nothing new to save; a second copy takes it, and closes.
-kill -STOP "$game"
-rm -rf "$work/data"
-mkdir "$work/data"
+make_folder_anew
 start_second
 sleep 3
 close_second

@@ -42,11 +42,3 @@ TEXT
   ((status == 1)) && grep -qF "file too short" "$work/console" || fail "Without SDL the game ended with $status, not saying what failed."
 }
 
-# descendants PID: every process below it, however deep.
-descendants() {
-  local child
-  for child in $(ps -o pid= --ppid "$1"); do
-    echo "$child"
-    descendants "$child"
-  done | xargs
-}
